@@ -1,0 +1,31 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quellmarsh.Engine;
+
+/// <summary>One entry of the baked sound index.</summary>
+public sealed record SoundInfo(int Channels, int Frames);
+
+/// <summary>Every baked clip by address: its path under the content's sound folder, without the extension.</summary>
+public sealed partial class SoundBank
+{
+    public const string IndexFile = "sounds.json";
+
+    SoundBank(Dictionary<string, SoundClip> clips) => Clips = clips;
+
+    public IReadOnlyDictionary<string, SoundClip> Clips { get; }
+
+    public static string FileOf(string bakedFolder, string address) => Path.Combine(bakedFolder, "sound", address + ".wav");
+
+    /// <summary>Reads the index alone; no samples are touched.</summary>
+    public static SoundBank Load(string bakedFolder)
+    {
+        string file = Path.Combine(bakedFolder, IndexFile);
+        var index = JsonSerializer.Deserialize(File.ReadAllBytes(file), IndexJson.Default.DictionaryStringSoundInfo)
+            ?? throw new InvalidDataException($"{file} is not a sound index.");
+        return new(index.ToDictionary(e => e.Key, e => new SoundClip(e.Key, e.Value, FileOf(bakedFolder, e.Key))));
+    }
+
+    [JsonSerializable(typeof(Dictionary<string, SoundInfo>))]
+    sealed partial class IndexJson : JsonSerializerContext;
+}
