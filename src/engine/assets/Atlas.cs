@@ -68,5 +68,5 @@ public sealed class Atlas
         }
     }
 
-    private static Vector2 ReadVector(JsonElement numbers, int at = 0) => new(numbers[at].GetSingle(), numbers[at + 1].GetSingle());
+    private static Vector2 ReadVector(JsonElement list, int at = 0) => new(list[at].GetSingle(), list[at + 1].GetSingle());
 }

@@ -30,7 +30,8 @@ public sealed class AtlasTests : IDisposable
         var atlas = art.Bake();
 
         var panel = atlas.Sprites["ui/panel"];
-        Assert.Equal((new Rect(0, 0, 40, 30), new Vector4(1, 4, 3, 2), new Vector2(20, 15)), (panel.Box, panel.Slice, panel.Pivot));
+        Assert.Equal((new Rect(0, 0, 40, 30), new Vector2(20, 15)), (panel.Box, panel.Pivot));
+        Assert.Equal(new Vector4(1, 4, 3, 2), panel.Slice);
         Assert.Equal(new Vector2(80, -60), panel.Uv.Size * atlas.PageSize);
     }
 

@@ -64,7 +64,8 @@ public static class ContactSheet
                 if (WrapFor(cell.Width))
                     labelEnd = 0;
                 using var image = SKImage.FromPixelCopy(Frame.Format(frame.Width, frame.Height), frame.Bytes);
-                canvas.DrawImage(image, x + frame.Left - cell.Left, y + LabelHeight + frame.Top - cell.Top, SKSamplingOptions.Default);
+                var corner = new SKPoint(x + frame.Left - cell.Left, y + LabelHeight + frame.Top - cell.Top);
+                canvas.DrawImage(image, corner, SKSamplingOptions.Default);
                 x += cell.Width + Gap;
                 right = Math.Max(right, Math.Max(x, labelEnd));
                 bottom = Math.Max(bottom, y + LabelHeight + cell.Height + Gap);

@@ -16,7 +16,8 @@ internal sealed class Curve((float Time, float Value)[] keys)
             JsonValueKind.Object => [.. json.EnumerateObject().Select(key => (float.Parse(key.Name), key.Value.GetSingle()))],
             _ => [(0, json.GetSingle())],
         };
-        if (keys is [] or [{ Time: < 0 }, ..] or [.., { Time: > 1 }] || keys.Zip(keys[1..], (a, b) => a.Time >= b.Time).Contains(true))
+        var rising = keys.Zip(keys.Skip(1)).All(pair => pair.First.Time < pair.Second.Time);
+        if (!rising || keys is [] or [{ Time: < 0 }, ..] or [.., { Time: > 1 }])
             throw new FormatException($"\"{field.Name}\" needs keys at rising times from 0 to 1.");
         return new Curve(keys);
     }

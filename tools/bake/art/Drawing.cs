@@ -26,7 +26,8 @@ internal sealed class Drawing
         (Origin, Size) = (new Vector2(x, y), new Vector2(width, height));
         Pivot = PivotOf(Root) ?? Origin + Size / 2;
         Slice = Numbers(Root, "data-slice", 4);
-        if (Slice is [var left, var top, var right, var bottom] && (Slice.Min() < 0 || left + right > width || top + bottom > height))
+        if (Slice is [var left, var top, var right, var bottom]
+            && (Slice.Min() < 0 || left + right > width || top + bottom > height))
             throw new BakeException(file, "The borders of data-slice must fit within the canvas.");
 
         var density = Numbers(Root, "data-density", 1)?[0] ?? (address.StartsWith("ui/") ? 2 : 1.25f);
@@ -40,7 +41,8 @@ internal sealed class Drawing
                 throw new BakeException(file, $"data-clips takes State=motion, each state once, not \"{clip}\".");
         }
 
-        var inputs = $"{typeof(Drawing).Module.ModuleVersionId} {address} {text} {string.Concat(Clips.Values.Select(m => m.Text))}";
+        var motions = string.Concat(Clips.Values.Select(motion => motion.Text));
+        var inputs = $"{typeof(Drawing).Module.ModuleVersionId} {address} {text} {motions}";
         Hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(inputs)));
     }
 

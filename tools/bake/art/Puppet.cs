@@ -22,8 +22,8 @@ internal sealed class Puppet(Drawing drawing)
             if (id == Motion.WholePicture || Find(root, id) is not { } group)
                 continue;
             var m = movement(id, pose);
-            var own = group.Attribute("transform")?.Value;
-            group.SetAttributeValue("transform", $"matrix({m.M11:F5} {m.M12:F5} {m.M21:F5} {m.M22:F5} {m.M31:F4} {m.M32:F4}) {own}");
+            var matrix = $"matrix({m.M11:F5} {m.M12:F5} {m.M21:F5} {m.M22:F5} {m.M31:F4} {m.M32:F4})";
+            group.SetAttributeValue("transform", $"{matrix} {group.Attribute("transform")?.Value}");
             if (pose.Opacity is { } opacity)
                 group.SetAttributeValue("opacity", opacity);
         }
@@ -60,7 +60,7 @@ internal sealed class Puppet(Drawing drawing)
         return root;
     }
 
-    /// <summary>Where a group that names no pivot is joined to the rest, as a fraction of its bounds. Figures face right.</summary>
+    /// <summary>Where a group without a pivot joins the rest, as a fraction of its bounds. Figures face right.</summary>
     public static Vector2 Joint(string id) => id.Split('-') switch
     {
         ["leg", ..] => new(0.5f, 0.1f),
