@@ -3,12 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Quellmarsh.Engine;
 
-/// <summary>One entry of the baked sound index.</summary>
-public sealed record SoundInfo(int Channels, int Frames);
-
 /// <summary>Every baked clip by address: its path under the content's sound folder, without the extension.</summary>
 public sealed partial class SoundBank
 {
+    /// <summary>Holds each address with its length in frames.</summary>
     public const string IndexFile = "sounds.json";
 
     SoundBank(Dictionary<string, SoundClip> clips) => Clips = clips;
@@ -21,11 +19,11 @@ public sealed partial class SoundBank
     public static SoundBank Load(string bakedFolder)
     {
         string file = Path.Combine(bakedFolder, IndexFile);
-        var index = JsonSerializer.Deserialize(File.ReadAllBytes(file), IndexJson.Default.DictionaryStringSoundInfo)
+        var index = JsonSerializer.Deserialize(File.ReadAllBytes(file), IndexJson.Default.DictionaryStringInt32)
             ?? throw new InvalidDataException($"{file} is not a sound index.");
         return new(index.ToDictionary(e => e.Key, e => new SoundClip(e.Key, e.Value, FileOf(bakedFolder, e.Key))));
     }
 
-    [JsonSerializable(typeof(Dictionary<string, SoundInfo>))]
+    [JsonSerializable(typeof(Dictionary<string, int>))]
     sealed partial class IndexJson : JsonSerializerContext;
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quellmarsh.Engine;
 
-/// <summary>An immutable, shareable piece of sound: 16-bit samples at the mixer's rate, read when first heard.</summary>
+/// <summary>An immutable, shareable piece of sound: 16-bit stereo at the mixer's rate, read when first heard.</summary>
 public sealed class SoundClip
 {
     /// <summary>Where the samples begin in a baked wave file.</summary>
@@ -10,22 +10,21 @@ public sealed class SoundClip
 
     readonly Lazy<Task<short[]>> samples;
 
-    /// <summary>A clip of interleaved samples that are already in memory.</summary>
-    public SoundClip(string name, int channels, short[] samples)
+    /// <summary>A clip of samples, left and right by turns, that are already in memory.</summary>
+    public SoundClip(string name, short[] samples)
     {
-        (Name, Channels, Frames) = (name, channels, samples.Length / channels);
+        (Name, Frames) = (name, samples.Length / 2);
         this.samples = new(Task.FromResult(samples));
     }
 
-    internal SoundClip(string name, SoundInfo info, string file)
+    internal SoundClip(string name, int frames, string file)
     {
-        (Name, Channels, Frames) = (name, info.Channels, info.Frames);
+        (Name, Frames) = (name, frames);
         samples = new(() => Task.Run(() => Read(file)));
     }
 
     public string Name { get; }
     public float Seconds => (float)Frames / Mixer.SampleRate;
-    internal int Channels { get; }
     internal int Frames { get; }
 
     /// <summary>Starts reading the samples on a worker thread, once. The task fails when the file cannot be read.</summary>
@@ -33,7 +32,7 @@ public sealed class SoundClip
 
     short[] Read(string file)
     {
-        var result = new short[Frames * Channels];
+        var result = new short[Frames * 2];
         using var stream = File.OpenRead(file);
         stream.Position = FileHeaderBytes;
         stream.ReadExactly(MemoryMarshal.AsBytes(result.AsSpan()));

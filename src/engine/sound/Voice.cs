@@ -71,7 +71,7 @@ internal sealed class Voice
             }
             int index = (int)position;
             int next = index + 1 < clip.Frames ? index + 1 : loop ? 0 : index;
-            var value = Vector2.Lerp(Frame(clip, samples, index), Frame(clip, samples, next), (float)(position - index));
+            var value = Vector2.Lerp(Frame(samples, index), Frame(samples, next), (float)(position - index));
             gain = Vector2.Clamp(target, gain - step, gain + step);
             frame += value * gain;
             position += rate;
@@ -80,8 +80,7 @@ internal sealed class Voice
         return true;
     }
 
-    static Vector2 Frame(SoundClip clip, short[] samples, int index) =>
-        (clip.Channels == 1 ? new Vector2(samples[index]) : new(samples[2 * index], samples[2 * index + 1])) * (1f / 32768);
+    static Vector2 Frame(short[] samples, int index) => new Vector2(samples[2 * index], samples[2 * index + 1]) * (1f / 32768);
 
     static Vector2 GainOf(SoundSource source)
     {
