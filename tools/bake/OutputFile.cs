@@ -14,6 +14,10 @@ public static class OutputFile
         File.Move(unfinished, path, overwrite: true);
     }
 
+    /// <summary>Where a bake keeps what it needs between builds: beside the output, which is shipped whole.</summary>
+    public static string CacheFolder(string outDir, string name) =>
+        Path.Combine(Path.TrimEndingDirectorySeparator(Path.GetFullPath(outDir)) + ".cache", name);
+
     /// <summary>Deletes the files of a folder that match the pattern and are not among the names to keep.</summary>
     public static void RemoveStale(string folder, string pattern, IEnumerable<string> keep)
     {

@@ -8,7 +8,7 @@ try
             ContactSheet.Write(png, content, [.. rest.Where(word => word != "--rest")], restOnly: rest.Contains("--rest"));
             return 0;
         case [var content, var output] when !content.StartsWith("--"):
-            ArtBake.Run(content, output);
+            Parallel.Invoke(() => ArtBake.Run(content, output), () => SoundBake.Run(content, output));
             return 0;
         default:
             Console.Error.WriteLine("Usage: Quellmarsh.Bake CONTENT_DIR OUT_DIR");

@@ -3,12 +3,12 @@ namespace Quellmarsh.Engine;
 /// <summary>Keeps the mix below full scale. It runs one block late, so the gain is already down when a peak arrives.</summary>
 internal sealed class Limiter(int blockFrames)
 {
-    const float Ceiling = 0.95f;
-    const float RecoverySeconds = 0.15f;
+    private const float Ceiling = 0.95f;
+    private const float RecoverySeconds = 0.15f;
 
-    readonly Vector2[] held = new Vector2[blockFrames];
-    float heldLimit = 1;
-    float gain = 1;
+    private readonly Vector2[] held = new Vector2[blockFrames];
+    private float heldLimit = 1;
+    private float gain = 1;
 
     /// <summary>Takes the block and leaves the previous one, limited, in its place.</summary>
     public void Exchange(Span<Vector2> block)

@@ -5,21 +5,21 @@ namespace Quellmarsh.Engine;
 /// <summary>Mixes every playing source into one stereo stream, which the host's audio thread pulls (or nobody does).</summary>
 public sealed class Mixer
 {
-    public const int SampleRate = 48000;
+    public const int SampleRate = SoundFormat.SampleRate;
 
-    const int BlockFrames = 64;
-    const int MaxVoices = 96;
-    const int MaxVoicesOfClip = 4;
+    private const int BlockFrames = 64;
+    private const int MaxVoices = 96;
+    private const int MaxVoicesOfClip = 4;
 
     // Copies of a clip that start closer together than this are heard as one louder sound, so only the first plays.
-    const int MinFramesBetweenCopies = SampleRate / 40;
+    private const int MinFramesBetweenCopies = SampleRate / 40;
 
     // The voices are locked for one block at a time, so the game's thread never waits for a whole render.
-    readonly Lock voicesLock = new(), renderLock = new();
-    readonly Voice[] voices = [.. Enumerable.Range(0, MaxVoices).Select(_ => new Voice())];
-    readonly Limiter limiter = new(BlockFrames);
-    readonly Vector2[] block = new Vector2[BlockFrames];
-    int unreadSamples;
+    private readonly Lock voicesLock = new(), renderLock = new();
+    private readonly Voice[] voices = [.. Enumerable.Range(0, MaxVoices).Select(_ => new Voice())];
+    private readonly Limiter limiter = new(BlockFrames);
+    private readonly Vector2[] block = new Vector2[BlockFrames];
+    private int unreadSamples;
 
     public SoundSource CreateSource() => new(this);
 
@@ -62,7 +62,7 @@ public sealed class Mixer
     }
 
     /// <summary>Applies the cap on copies of one clip: the oldest gives way. False when the new copy is not to play.</summary>
-    bool MakeRoomFor(SoundClip clip)
+    private bool MakeRoomFor(SoundClip clip)
     {
         int copies = 0;
         Voice? oldest = null;
@@ -77,7 +77,7 @@ public sealed class Mixer
         return true;
     }
 
-    void MixBlock()
+    private void MixBlock()
     {
         Array.Clear(block);
         lock (voicesLock)

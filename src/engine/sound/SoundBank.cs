@@ -1,19 +1,15 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using static Quellmarsh.Engine.SoundFormat;
 
 namespace Quellmarsh.Engine;
 
 /// <summary>Every baked clip by address: its path under the content's sound folder, without the extension.</summary>
 public sealed partial class SoundBank
 {
-    /// <summary>Holds each address with its length in frames.</summary>
-    public const string IndexFile = "sounds.json";
-
-    SoundBank(Dictionary<string, SoundClip> clips) => Clips = clips;
+    private SoundBank(Dictionary<string, SoundClip> clips) => Clips = clips;
 
     public IReadOnlyDictionary<string, SoundClip> Clips { get; }
-
-    public static string FileOf(string bakedFolder, string address) => Path.Combine(bakedFolder, "sound", address + ".wav");
 
     /// <summary>Reads the index alone; no samples are touched.</summary>
     public static SoundBank Load(string bakedFolder)
@@ -25,5 +21,5 @@ public sealed partial class SoundBank
     }
 
     [JsonSerializable(typeof(Dictionary<string, int>))]
-    sealed partial class IndexJson : JsonSerializerContext;
+    private sealed partial class IndexJson : JsonSerializerContext;
 }

@@ -5,10 +5,7 @@ namespace Quellmarsh.Engine;
 /// <summary>An immutable, shareable piece of sound: 16-bit stereo at the mixer's rate, read when first heard.</summary>
 public sealed class SoundClip
 {
-    /// <summary>Where the samples begin in a baked wave file.</summary>
-    public const int FileHeaderBytes = 44;
-
-    readonly Lazy<Task<short[]>> samples;
+    private readonly Lazy<Task<short[]>> samples;
 
     /// <summary>A clip of samples, left and right by turns, that are already in memory.</summary>
     public SoundClip(string name, short[] samples)
@@ -30,11 +27,11 @@ public sealed class SoundClip
     /// <summary>Starts reading the samples on a worker thread, once. The task fails when the file cannot be read.</summary>
     public Task<short[]> LoadSamples() => samples.Value;
 
-    short[] Read(string file)
+    private short[] Read(string file)
     {
         var result = new short[Frames * 2];
         using var stream = File.OpenRead(file);
-        stream.Position = FileHeaderBytes;
+        stream.Position = SoundFormat.HeaderBytes;
         stream.ReadExactly(MemoryMarshal.AsBytes(result.AsSpan()));
         return result;
     }

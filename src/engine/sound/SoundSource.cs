@@ -3,8 +3,8 @@ namespace Quellmarsh.Engine;
 /// <summary>Plays one clip at a time through a mixer. Volume, pitch and pan may change while it plays.</summary>
 public sealed class SoundSource
 {
-    readonly Mixer mixer;
-    float startSeconds;
+    private readonly Mixer mixer;
+    private float startSeconds;
 
     internal SoundSource(Mixer mixer) => this.mixer = mixer;
 

@@ -4,12 +4,12 @@ namespace Quellmarsh.Engine;
 internal sealed class Voice
 {
     // A full swing of the gain takes 10 ms: fast enough to feel instant, slow enough not to click.
-    const float GainStep = 100f / Mixer.SampleRate;
+    private const float GainStep = 100f / Mixer.SampleRate;
 
-    double position;
-    float rate;
-    bool loop;
-    Vector2 gain;
+    private double position;
+    private float rate;
+    private bool loop;
+    private Vector2 gain;
 
     /// <summary>Null while the voice is free.</summary>
     public SoundClip? Clip { get; private set; }
@@ -50,7 +50,7 @@ internal sealed class Voice
     }
 
     /// <summary>Returns false when the voice has ended.</summary>
-    bool Mix(SoundClip clip, short[] samples, Span<Vector2> block)
+    private bool Mix(SoundClip clip, short[] samples, Span<Vector2> block)
     {
         var target = Vector2.Zero;
         if (Source is { IsPaused: false } source)
@@ -80,14 +80,15 @@ internal sealed class Voice
         return true;
     }
 
-    static Vector2 Frame(short[] samples, int index) => new Vector2(samples[2 * index], samples[2 * index + 1]) * (1f / 32768);
+    private static Vector2 Frame(short[] samples, int index) =>
+        new Vector2(samples[2 * index], samples[2 * index + 1]) * (1f / 32768);
 
-    static Vector2 GainOf(SoundSource source)
+    private static Vector2 GainOf(SoundSource source)
     {
         float pan = Limit(source.Pan, -1, 1);
         return Limit(source.Volume, 0, 1) * new Vector2(Math.Min(1, 1 - pan), Math.Min(1, 1 + pan));
     }
 
     // A NaN would stay in the limiter and silence the game for good.
-    static float Limit(float value, float min, float max) => float.IsNaN(value) ? 0 : Math.Clamp(value, min, max);
+    private static float Limit(float value, float min, float max) => float.IsNaN(value) ? 0 : Math.Clamp(value, min, max);
 }

@@ -8,7 +8,7 @@ public static class ArtBake
     public static void Run(string contentDir, string outDir)
     {
         var drawings = Drawing.ReadAll(contentDir);
-        var cacheDir = Path.Combine(Path.TrimEndingDirectorySeparator(Path.GetFullPath(outDir)) + ".cache", "art");
+        var cacheDir = OutputFile.CacheFolder(outDir, "art");
         var receipt = Path.Combine(cacheDir, "receipt.txt");
         Directory.CreateDirectory(cacheDir);
         Directory.CreateDirectory(outDir);

@@ -3,8 +3,8 @@ namespace Quellmarsh.Bake;
 /// <summary>The last step for every sound: no offset, clean ends, a known loudness and room below full scale.</summary>
 internal static class Mastering
 {
-    const float MusicLoudness = -21;
-    const float Ceiling = 0.89f;
+    private const float MusicLoudness = -21;
+    private const float Ceiling = 0.89f;
 
     /// <summary>Wraps what rings on past the loop's end round to its start, and sets the loudness common to all music.</summary>
     public static Vector2[] Loop(Vector2[] recording, int frames)
@@ -27,13 +27,13 @@ internal static class Mastering
         return effect;
     }
 
-    static void RemoveRumble(Vector2[] frames)
+    private static void RemoveRumble(Vector2[] frames)
     {
         StateFilter left = new(FilterType.High, 28), right = new(FilterType.High, 28);
         foreach (ref var frame in frames.AsSpan()) frame = new(left.Next(frame.X), right.Next(frame.Y));
     }
 
-    static Vector2[] Normalize(Vector2[] frames, float loudness, int window)
+    private static Vector2[] Normalize(Vector2[] frames, float loudness, int window)
     {
         float peak = frames.Max(Pcm.Peak);
         if (!(peak > 1e-6f) || !frames.All(frame => float.IsFinite(frame.X + frame.Y)))
@@ -44,7 +44,7 @@ internal static class Mastering
     }
 
     /// <summary>Of the loudest window, close to LUFS: the ear makes little of deep tones and more of bright ones.</summary>
-    static float Loudness(Vector2[] frames, int window)
+    private static float Loudness(Vector2[] frames, int window)
     {
         var power = new float[frames.Length];
         for (int channel = 0; channel < 2; channel++)

@@ -9,7 +9,7 @@ internal readonly record struct PlayedNote(Player Player, int Key, double Start,
 /// <summary>Plays notes into one stereo recording with its echoes and reverberation, left to ring out.</summary>
 internal static class Mixdown
 {
-    const int Echoes = 3;
+    private const int Echoes = 3;
 
     public static Vector2[] Render(IReadOnlyList<PlayedNote> notes, float roomSeconds, float echoSeconds)
     {
@@ -38,11 +38,11 @@ internal static class Mixdown
         return output;
     }
 
-    static (Layer[] Layers, int Key, float Seconds) SoundOf(PlayedNote note) =>
+    private static (Layer[] Layers, int Key, float Seconds) SoundOf(PlayedNote note) =>
         (note.Player.Layers, note.Key, MathF.Round(note.Seconds, 3));
 
     /// <summary>The note, then its fainter repeats from alternate sides.</summary>
-    static IEnumerable<PlayedNote> WithEchoes(PlayedNote note, float echoSeconds)
+    private static IEnumerable<PlayedNote> WithEchoes(PlayedNote note, float echoSeconds)
     {
         yield return note;
         for (int i = 1; i <= Echoes && note.Player.Echo > 0; i++)

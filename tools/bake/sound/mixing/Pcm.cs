@@ -1,5 +1,4 @@
-using Quellmarsh.Engine;
-using static Quellmarsh.Engine.Mixer;
+using static Quellmarsh.Engine.SoundFormat;
 
 namespace Quellmarsh.Bake;
 
@@ -22,8 +21,7 @@ internal static class Pcm
 
     public static byte[] ToWave(Vector2[] frames)
     {
-        const int FrameBytes = 4;
-        var file = new byte[SoundClip.FileHeaderBytes + frames.Length * FrameBytes];
+        var file = new byte[HeaderBytes + frames.Length * FrameBytes];
         using var writer = new BinaryWriter(new MemoryStream(file));
         writer.Write("RIFF"u8);
         writer.Write(file.Length - 8);

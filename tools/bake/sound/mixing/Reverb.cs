@@ -3,12 +3,12 @@ namespace Quellmarsh.Bake;
 /// <summary>A soft, dark room: eight delay lines that feed each other, behind a chain that smears every attack.</summary>
 internal static class Reverb
 {
-    const float Darkness = 0.35f;
-    const float Smear = 0.65f;
+    private const float Darkness = 0.35f;
+    private const float Smear = 0.65f;
 
     // Primes, so that the echoes never fall together.
-    static readonly int[] LineFrames = [1427, 1777, 2129, 2521, 2903, 3361, 3821, 4327];
-    static readonly int[] SmearFrames = [173, 281, 443, 647];
+    private static readonly int[] LineFrames = [1427, 1777, 2129, 2521, 2903, 3361, 3821, 4327];
+    private static readonly int[] SmearFrames = [173, 281, 443, 647];
 
     /// <summary>Adds the room's answer to <paramref name="send"/> to the output; it dies away in the given time.</summary>
     public static void Add(float[] send, float seconds, Vector2[] output)
@@ -31,17 +31,18 @@ internal static class Reverb
             }
 
             float sum = 0;
-            for (int i = 0; i < lines.Length; i++) sum += echoes[i] = float.Lerp(lines[i].Oldest * losses[i], echoes[i], Darkness);
+            for (int i = 0; i < lines.Length; i++)
+                sum += echoes[i] = float.Lerp(lines[i].Oldest * losses[i], echoes[i], Darkness);
             for (int i = 0; i < lines.Length; i++) lines[i].Push(echoes[(i + 3) % lines.Length] - sum / 4 + input);
             output[frame] += 0.35f * new Vector2(
                 echoes[0] - echoes[3] + echoes[4] - echoes[7], echoes[1] - echoes[2] + echoes[5] - echoes[6]);
         }
     }
 
-    sealed class DelayLine(int frames)
+    private sealed class DelayLine(int frames)
     {
-        readonly float[] values = new float[frames];
-        int at;
+        private readonly float[] values = new float[frames];
+        private int at;
 
         public float Oldest => values[at];
 

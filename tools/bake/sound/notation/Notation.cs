@@ -3,15 +3,15 @@ using System.Text.RegularExpressions;
 namespace Quellmarsh.Bake;
 
 /// <summary>A written note: its key (60 is middle C), and its start and length in the unit of its line.</summary>
-public readonly record struct Note(int Key, double Start, double Length, float Strength);
+internal readonly record struct Note(int Key, double Start, double Length, float Strength);
 
-/// <summary>Reads a line of steps: <c>C4</c> a note, <c>C4+E4</c> a chord, <c>x</c> a hit, <c>-</c> a hold, <c>.</c> a rest.</summary>
+/// <summary>Reads a line of steps: "C4" is a note, "C4+E4" a chord, "x" a hit, "-" a hold and "." a rest.</summary>
 internal sealed partial class Notation
 {
     /// <summary>The A of 440 Hz, which a hit plays.</summary>
     public const int DefaultKey = 69;
 
-    int sounding;
+    private int sounding;
 
     public List<Note> Notes { get; } = [];
     public double Length { get; private set; }
@@ -25,7 +25,7 @@ internal sealed partial class Notation
         return this;
     }
 
-    void Add(string step, double start, double length)
+    private void Add(string step, double start, double length)
     {
         if (step == ".") sounding = 0;
         else if (step == "-")
@@ -42,7 +42,7 @@ internal sealed partial class Notation
         }
     }
 
-    static int KeyOf(string name)
+    private static int KeyOf(string name)
     {
         if (name == "x") return DefaultKey;
         if (!NoteName().IsMatch(name)) throw new SoundError($"'{name}' is not a note such as C4, F#3 or Bb5");

@@ -4,7 +4,7 @@ namespace Quellmarsh.Bake;
 internal sealed class Score
 {
     // No two notes are quite alike in time or strength, as under a player's hands.
-    const float LooseSeconds = 0.003f, LooseStrength = 0.1f;
+    private const float LooseSeconds = 0.003f, LooseStrength = 0.1f;
 
     public float Tempo { get; set; } = 120;
     public int Beats { get; set; } = 4;
@@ -31,7 +31,7 @@ internal sealed class Score
         if (played.Count == 0) throw new SoundError("it plays no note");
         return Mastering.Loop(Mixdown.Render(played, Room, EchoBeats * 60 / Tempo), Pcm.Frames(start * barSeconds));
 
-        PlayedNote Play(Track track, Note note, int bar) => new(
+        PlayedNote Play(ScoreTrack track, Note note, int bar) => new(
             track.Player,
             note.Key + track.Transpose,
             (bar + note.Start) * barSeconds + LooseSeconds * (1 + hands.Next()),
@@ -41,12 +41,12 @@ internal sealed class Score
 }
 
 /// <summary>A player in a score, who plays everything <c>Transpose</c> semitones higher than written.</summary>
-internal sealed record Track(Player Player, int Transpose = 0);
+internal sealed record ScoreTrack(Player Player, int Transpose = 0);
 
 /// <summary>Some bars of notes for some tracks.</summary>
 internal sealed class Pattern
 {
-    public OrderedDictionary<Track, Notation> Lines { get; } = new(ReferenceEqualityComparer.Instance);
+    public OrderedDictionary<ScoreTrack, Notation> Lines { get; } = new(ReferenceEqualityComparer.Instance);
 
     public int Bars => Lines.Values.Select(BarsOf).DefaultIfEmpty().Max();
 

@@ -5,10 +5,10 @@ namespace Quellmarsh.Bake;
 /// <summary>Reads the text of a score, one statement a line.</summary>
 internal sealed class ScoreReader(Func<string, Instrument> instrumentOf)
 {
-    readonly Score score = new();
-    readonly Dictionary<string, Track> tracks = [];
-    readonly Dictionary<string, Pattern> patterns = [];
-    Pattern? pattern;
+    private readonly Score score = new();
+    private readonly Dictionary<string, ScoreTrack> tracks = [];
+    private readonly Dictionary<string, Pattern> patterns = [];
+    private Pattern? pattern;
 
     public Score Read(string text)
     {
@@ -26,7 +26,7 @@ internal sealed class ScoreReader(Func<string, Instrument> instrumentOf)
         return score;
     }
 
-    void ReadStatement(string[] words)
+    private void ReadStatement(string[] words)
     {
         switch (words)
         {
@@ -36,7 +36,7 @@ internal sealed class ScoreReader(Func<string, Instrument> instrumentOf)
             case ["room", var value]: score.Room = Check(Number(value), 0.1f, 10, "room"); break;
             case ["echo", var value]: score.EchoBeats = Check(Number(value), 0.1f, 8, "echo"); break;
             case ["track", var name, var instrument, .. var settings]:
-                Define(tracks, name, settings.Aggregate(new Track(new(instrumentOf(instrument).Layers)), WithSetting));
+                Define(tracks, name, settings.Aggregate(new ScoreTrack(new(instrumentOf(instrument).Layers)), WithSetting));
                 break;
             case ["pattern", var name]: Define(patterns, name, pattern = new()); break;
             case ["play", _, ..]:
@@ -47,7 +47,7 @@ internal sealed class ScoreReader(Func<string, Instrument> instrumentOf)
         }
     }
 
-    static Track WithSetting(Track track, string setting) => setting.Split('=') switch
+    private static ScoreTrack WithSetting(ScoreTrack track, string setting) => setting.Split('=') switch
     {
         ["transpose", var value] => track with { Transpose = (int)Check(Number(value), -36, 36, "transpose") },
         ["gain", var value] => track with { Player = track.Player with { Gain = Number(value) } },
@@ -57,7 +57,7 @@ internal sealed class ScoreReader(Func<string, Instrument> instrumentOf)
         _ => throw new SoundError($"'{setting}' is not one of gain=, pan=, reverb=, echo= and transpose="),
     };
 
-    void AddBars(Track track, string bars)
+    private void AddBars(ScoreTrack track, string bars)
     {
         if (pattern == null) throw new SoundError("notes belong in a pattern");
         pattern.Lines.TryAdd(track, new());
@@ -69,7 +69,7 @@ internal sealed class ScoreReader(Func<string, Instrument> instrumentOf)
         }
     }
 
-    Pattern[] Section(string names)
+    private Pattern[] Section(string names)
     {
         Pattern[] section = [.. names.Split('+').Select(name => Find(patterns, name, "pattern"))];
         int bars = section.Max(each => each.Bars);
@@ -78,14 +78,14 @@ internal sealed class ScoreReader(Func<string, Instrument> instrumentOf)
         return section;
     }
 
-    static float Number(string text) =>
+    private static float Number(string text) =>
         float.TryParse(text, out float value) ? value : throw new SoundError($"'{text}' is not a number");
 
-    static void Define<T>(Dictionary<string, T> known, string name, T value)
+    private static void Define<T>(Dictionary<string, T> known, string name, T value)
     {
         if (!known.TryAdd(name, value)) throw new SoundError($"'{name}' is defined twice");
     }
 
-    static T Find<T>(Dictionary<string, T> known, string name, string kind) =>
+    private static T Find<T>(Dictionary<string, T> known, string name, string kind) =>
         known.TryGetValue(name, out var value) ? value : throw new SoundError($"there is no {kind} '{name}'");
 }

@@ -7,7 +7,7 @@ namespace Quellmarsh.Bake;
 /// <summary>Reads recipes and instruments strictly. Checks run during the reading, so that each error has its line.</summary>
 internal sealed class SoundJson
 {
-    readonly JsonSerializerOptions options = new()
+    private readonly JsonSerializerOptions options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -29,7 +29,7 @@ internal sealed class SoundJson
             ? value
             : throw new SoundError($"{name.ToLowerInvariant()} is {value}, but must be from {min} to {max}");
 
-    sealed class FromText<T>(Func<string, T> parse) : JsonConverter<T>
+    private sealed class FromText<T>(Func<string, T> parse) : JsonConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => parse(reader.GetString()!);
 

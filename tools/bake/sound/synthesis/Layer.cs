@@ -2,22 +2,22 @@ using System.Text.Json.Serialization;
 
 namespace Quellmarsh.Bake;
 
-public enum Wave { Sine, Triangle, Saw, Square, Noise, Pluck }
+internal enum Wave { Sine, Triangle, Saw, Square, Noise, Pluck }
 
-public enum FilterType { Low, High, Band }
+internal enum FilterType { Low, High, Band }
 
 /// <summary>Frequency modulation by a sine at <c>Ratio</c> times the pitch, dying away over <c>Decay</c> seconds.</summary>
-public sealed record Modulation(float Ratio = 1, float Depth = 1, float Decay = 0);
+internal sealed record Modulation(float Ratio = 1, float Depth = 1, float Decay = 0);
 
 /// <summary>A regular wobble: in semitones for a vibrato, as a share of the level for a tremolo.</summary>
-public sealed record Wobble(float Hz = 5, float Depth = 0.1f, float Onset = 0);
+internal sealed record Wobble(float Hz = 5, float Depth = 0.1f, float Onset = 0);
 
 /// <summary>A filter at <c>Hz</c>, or else at <c>Ratio</c> times the pitch, whose cutoff may slide like a pitch.</summary>
-public sealed record Filter(
+internal sealed record Filter(
     FilterType Type = FilterType.Low, float Hz = 0, float Ratio = 4, float Q = 0.7f, float Slide = 0, float SlideTime = 0);
 
 /// <summary>One oscillator with its envelope and colouring. Instruments and effects are stacks of these.</summary>
-public sealed record Layer : IJsonOnDeserialized
+internal sealed record Layer : IJsonOnDeserialized
 {
     public Wave Wave { get; init; }
 

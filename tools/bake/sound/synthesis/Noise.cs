@@ -3,7 +3,7 @@ namespace Quellmarsh.Bake;
 /// <summary>White noise that is the same on every machine and in every run.</summary>
 internal sealed class Noise(uint seed)
 {
-    uint state = seed * 2654435761 | 1;
+    private uint state = seed * 2654435761 | 1;
 
     /// <summary>From -1 to 1.</summary>
     public float Next()

@@ -1,15 +1,15 @@
-using static Quellmarsh.Engine.Mixer;
+using static Quellmarsh.Engine.SoundFormat;
 
 namespace Quellmarsh.Bake;
 
 /// <summary>The raw waves, with their corners rounded so that they do not alias.</summary>
 internal sealed class Oscillator(Layer layer, float startHz, uint seed)
 {
-    readonly Noise noise = new(seed);
-    readonly PluckedString? plucked = layer.Wave == Wave.Pluck ? new(startHz) : null;
-    readonly float fmFade = layer.Fm?.Decay > 0 ? Pcm.FadePerFrame(layer.Fm.Decay) : 1;
-    float fmDepth = layer.Fm?.Depth / MathF.Tau ?? 0;
-    double phase;
+    private readonly Noise noise = new(seed);
+    private readonly PluckedString? plucked = layer.Wave == Wave.Pluck ? new(startHz) : null;
+    private readonly float fmFade = layer.Fm?.Decay > 0 ? Pcm.FadePerFrame(layer.Fm.Decay) : 1;
+    private float fmDepth = layer.Fm?.Depth / MathF.Tau ?? 0;
+    private double phase;
 
     public float Next(float hz)
     {
@@ -30,22 +30,22 @@ internal sealed class Oscillator(Layer layer, float startHz, uint seed)
         };
     }
 
-    static float Cycle(double phase) => (float)(phase - Math.Floor(phase));
+    private static float Cycle(double phase) => (float)(phase - Math.Floor(phase));
 
-    static float Sine(double phase) => MathF.Sin(MathF.Tau * Cycle(phase));
+    private static float Sine(double phase) => MathF.Sin(MathF.Tau * Cycle(phase));
 
-    static float Saw(double phase, float step)
+    private static float Saw(double phase, float step)
     {
         float t = Cycle(phase), near = NearCorner(t, step);
         return 2 * t - 1 + (t < 0.5f ? near : -near) * near;
     }
 
-    static float Triangle(double phase, float step)
+    private static float Triangle(double phase, float step)
     {
         float t = Cycle(phase), trough = NearCorner(t, step), crest = NearCorner(Cycle(phase + 0.5), step);
         return 1 - 4 * Math.Abs(t - 0.5f) + step * 4 / 3 * (trough * trough * trough - crest * crest * crest);
     }
 
     /// <summary>1 where the cycle starts, falling to 0 one sample to either side.</summary>
-    static float NearCorner(float t, float step) => Math.Max(0, 1 - Math.Min(t, 1 - t) / step);
+    private static float NearCorner(float t, float step) => Math.Max(0, 1 - Math.Min(t, 1 - t) / step);
 }

@@ -1,15 +1,15 @@
-using static Quellmarsh.Engine.Mixer;
+using static Quellmarsh.Engine.SoundFormat;
 
 namespace Quellmarsh.Bake;
 
 /// <summary>A string plucked by a fingertip: harmonics that die the sooner the higher they are.</summary>
 internal sealed class PluckedString
 {
-    const int MaxHarmonics = 24;
-    const double PluckPoint = 0.17;
+    private const int MaxHarmonics = 24;
+    private const double PluckPoint = 0.17;
 
     // Each harmonic is a point that turns and shrinks by a fixed step a sample, which is far cheaper than a sine.
-    readonly Complex[] harmonics, steps;
+    private readonly Complex[] harmonics, steps;
 
     public PluckedString(float hz)
     {

@@ -1,13 +1,13 @@
-using static Quellmarsh.Engine.Mixer;
+using static Quellmarsh.Engine.SoundFormat;
 
 namespace Quellmarsh.Bake;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its cutoff moves.</summary>
 internal sealed class StateFilter
 {
-    readonly FilterType type;
-    readonly float damping;
-    float slope, scale, bandState, lowState;
+    private readonly FilterType type;
+    private readonly float damping;
+    private float slope, scale, bandState, lowState;
 
     public StateFilter(FilterType type, float hz, float q = 0.7f)
     {

@@ -1,4 +1,4 @@
-using static Quellmarsh.Engine.Mixer;
+using static Quellmarsh.Engine.SoundFormat;
 
 namespace Quellmarsh.Bake;
 
@@ -6,7 +6,7 @@ namespace Quellmarsh.Bake;
 internal static class Synthesizer
 {
     // Pitch and cutoff move slowly enough to be worked out only once in this many frames.
-    const int ControlFrames = 16;
+    private const int ControlFrames = 16;
 
     public static Vector2[] Render(Layer[] layers, int key, float heldSeconds)
     {
@@ -16,7 +16,7 @@ internal static class Synthesizer
         return output;
     }
 
-    static void Add(Layer layer, float noteHz, float heldSeconds, uint seed, Vector2[] output)
+    private static void Add(Layer layer, float noteHz, float heldSeconds, uint seed, Vector2[] output)
     {
         float seconds = layer.SecondsFor(heldSeconds);
         float startHz = layer.Hz > 0 ? layer.Hz : noteHz * layer.Ratio;
@@ -43,7 +43,7 @@ internal static class Synthesizer
         }
     }
 
-    static float Level(Layer layer, float t, float heldSeconds)
+    private static float Level(Layer layer, float t, float heldSeconds)
     {
         float level = t < layer.Attack
             ? 0.5f - 0.5f * MathF.Cos(MathF.PI * t / layer.Attack)
@@ -53,12 +53,12 @@ internal static class Synthesizer
     }
 
     /// <summary>From 1 to exactly 0 in the given time, the way a struck thing dies away.</summary>
-    static float Fall(float t, float seconds) => Math.Max(0, MathF.Pow(0.001f, t / seconds) - 0.001f) / 0.999f;
+    private static float Fall(float t, float seconds) => Math.Max(0, MathF.Pow(0.001f, t / seconds) - 0.001f) / 0.999f;
 
-    static float Travel(float t, float slideTime, float seconds) => slideTime > 0 ? 1 - Fall(t, slideTime) : t / seconds;
+    private static float Travel(float t, float slideTime, float seconds) => slideTime > 0 ? 1 - Fall(t, slideTime) : t / seconds;
 
-    static float Swing(Wobble? wobble, float t) =>
+    private static float Swing(Wobble? wobble, float t) =>
         wobble == null ? 0 : wobble.Depth * MathF.Sin(MathF.Tau * wobble.Hz * t) * (t < wobble.Onset ? t / wobble.Onset : 1);
 
-    static float Semitones(float count) => MathF.Pow(2, count / 12);
+    private static float Semitones(float count) => MathF.Pow(2, count / 12);
 }
