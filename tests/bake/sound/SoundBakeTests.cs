@@ -1,5 +1,3 @@
-using Quellmarsh.Engine;
-
 namespace Quellmarsh.Bake.Tests;
 
 public sealed class SoundBakeTests : IDisposable
