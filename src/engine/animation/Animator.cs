@@ -1,0 +1,100 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>Plays one state at a time. A state is one of its clips, one of its sprite's flipbooks, or both under one name.</summary>
+public sealed class Animator : Behaviour
+{
+    private AnimationClip? clip;
+    private Sprite[]? frames;
+    private float seconds;
+    private bool loops;
+    private float time;
+    private bool holding = true;
+
+    /// <summary>The renderer whose picture's flipbooks it plays.</summary>
+    public SpriteRenderer? Sprite { get; set; }
+
+    public Dictionary<string, AnimationClip> Clips { get => field ??= []; set; }
+
+    /// <summary>Played whenever the object becomes active.</summary>
+    public string? StartState { get; set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Goes on while the game is paused or slowed.</summary>
+    public bool RealTime { get; set; }
+
+    public string? State { get; private set; }
+
+    /// <summary>Changes to a state; one that is already playing goes on undisturbed.</summary>
+    public void Play(string state)
+    {
+        if (state != State) Play(state, 0);
+    }
+
+    /// <summary>Plays a state from a fraction of its length.</summary>
+    public void Play(string state, float progress)
+    {
+        var (newClip, flipbook) = Find(state);
+        if (newClip is null && flipbook is null)
+        {
+            Stage.Log.Error($"{this} has no state \"{state}\".");
+            return;
+        }
+        (State, clip, frames, holding) = (state, newClip, flipbook?.Frames, false);
+        (seconds, loops) = clip is null ? (flipbook!.Seconds, flipbook.Loops) : (clip.Seconds, clip.Loops);
+        Sprite?.Frame = Sprite.Sprite;
+        time = progress * seconds;
+        Show();
+    }
+
+    /// <summary>The length of a state in seconds, or 0 when there is none of that name.</summary>
+    public float LengthOf(string state)
+    {
+        var (found, flipbook) = Find(state);
+        return found?.Seconds ?? flipbook?.Seconds ?? 0;
+    }
+
+    protected override void OnEnable()
+    {
+        if (State is null && StartState is not null) Play(StartState);
+    }
+
+    // Switching the animator off only freezes it; deactivating its object rewinds it.
+    protected override void OnDisable()
+    {
+        if (!Object.ActiveInHierarchy) (State, holding) = (null, true);
+    }
+
+    internal void Step(FrameTime clock)
+    {
+        if (holding || !IsLive) return;
+        time += Speed * (RealTime ? clock.UnscaledDelta : clock.Delta);
+        if (time >= seconds) (time, holding) = loops ? (time % seconds, false) : (seconds, true);
+        Show();
+        if (holding && clip?.Next is { } next) Play(next, 0);
+    }
+
+    private (AnimationClip? Clip, Flipbook? Flipbook) Find(string state)
+    {
+        var found = Clips.GetValueOrDefault(state);
+        return (found, Sprite?.Sprite?.Flipbooks.GetValueOrDefault(found?.Flipbook ?? state));
+    }
+
+    private void Show()
+    {
+        if (frames is not null) Sprite!.Frame = frames[Math.Clamp((int)(time / seconds * frames.Length), 0, frames.Length - 1)];
+        if (clip is not null) ShowClip(clip);
+    }
+
+    private void ShowClip(AnimationClip shown)
+    {
+        try
+        {
+            shown.Apply(time);
+        }
+        catch (Exception exception)
+        {
+            Stage.Log.Exception(exception);
+        }
+    }
+}

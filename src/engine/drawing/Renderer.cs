@@ -1,0 +1,56 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>Something that shows in the world. What is in view is painted by layer, then order, then from far to near.</summary>
+public abstract class Renderer : Behaviour
+{
+    private Color color = Color.White;
+    private bool additive;
+
+    public DrawLayer Layer { get; set; } = DrawLayer.Standing;
+
+    /// <summary>From -128 to 127; higher is painted later.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Sorts as if it stood this much farther up the screen.</summary>
+    public float DepthOffset { get; set; }
+
+    public Color Color
+    {
+        get => color;
+        set => PackedColor = (color = value).Pack(additive);
+    }
+
+    public float Alpha
+    {
+        get => color.A;
+        set => Color = color with { A = value };
+    }
+
+    /// <summary>Adds its light to what is behind it.</summary>
+    public bool Additive
+    {
+        get => additive;
+        set => PackedColor = color.Pack(additive = value);
+    }
+
+    private protected uint PackedColor { get; private set; } = uint.MaxValue;
+
+    internal abstract bool IsInView(in Frustum view, Vector3 position);
+
+    internal abstract void Draw(DrawList list, Camera camera);
+}
+
+public enum DrawLayer : byte
+{
+    Ground,
+
+    /// <summary>What lies flat on the ground, such as ponds.</summary>
+    Decals,
+
+    /// <summary>Warnings and auras under everyone's feet.</summary>
+    Marks,
+    Pickups,
+    Standing,
+    Effects,
+    Text,
+}

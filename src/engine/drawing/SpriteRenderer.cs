@@ -1,0 +1,54 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>Shows a picture in its object's x-y plane, with the picture's pivot at the object's position.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private const float WorldUnit = 1 / Sprite.UnitsPerWorldUnit;
+    private byte flash;
+    private byte stone;
+    private float reach;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            Frame = field = value;
+            if (value is not null) reach = Vector2.Max(value.Pivot, value.Size - value.Pivot).Length() * WorldUnit;
+        }
+    }
+
+    /// <summary>How far the picture turns white, from 0 to 1.</summary>
+    public float Flash
+    {
+        get => flash / 255f;
+        set => flash = ToByte(value);
+    }
+
+    /// <summary>How far the picture turns to stone, from 0 to 1.</summary>
+    public float Stone
+    {
+        get => stone / 255f;
+        set => stone = ToByte(value);
+    }
+
+    /// <summary>The middle of the picture's canvas in the world.</summary>
+    public Vector3 Center =>
+        Sprite is null ? Position : Object.ToWorld(new Vector3(Sprite.Size / 2 - Sprite.Pivot, 0) * WorldUnit);
+
+    /// <summary>What shows now: the picture, or the frame of it that an animator chose.</summary>
+    internal Sprite? Frame { get; set; }
+
+    internal override bool IsInView(in Frustum view, Vector3 position) =>
+        Frame is not null && PackedColor != 0 && view.Touches(position, reach * Object.LargestScale);
+
+    internal override void Draw(DrawList list, Camera camera)
+    {
+        var frame = Frame!;
+        var (right, up) = (Object.ScaledRight * WorldUnit, Object.ScaledUp * WorldUnit);
+        var origin = Position - right * frame.Pivot.X - up * frame.Pivot.Y;
+        list.AddQuad(origin, right, up, frame.Box, frame.Uv, new Paint(PackedColor, (byte)frame.Page, flash, stone));
+    }
+
+    private static byte ToByte(float fraction) => (byte)(Math.Clamp(fraction, 0, 1) * 255);
+}

@@ -1,0 +1,28 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>What the engine needs of a machine. The desktop fills it for players, the headless host for tests and tools.</summary>
+public interface IHost
+{
+    Platform Platform { get; }
+
+    /// <summary>A developer's run: no logo, and a cursor that is always free.</summary>
+    bool InsideEditor { get; }
+
+    /// <summary>The user's language as a tag such as "en", "pt-BR" or "zh-TW".</summary>
+    string SystemLanguage { get; }
+
+    /// <summary>The folder for everything that is kept between runs.</summary>
+    string DataFolder { get; }
+
+    TimeProvider Clock { get; }
+    Logbook Log { get; }
+    IDisplay Display { get; }
+    IGlyphs Glyphs { get; }
+    IPreferences Preferences { get; }
+    Devices Devices { get; }
+    Mixer Mixer { get; }
+    string Clipboard { get; set; }
+
+    /// <summary>Ends the process after the current frame.</summary>
+    void Quit();
+}

@@ -1,0 +1,20 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>A store of texts by key. A change is on disk when its call returns.</summary>
+public interface IPreferences
+{
+    /// <summary>Raised when the store is in trouble that the player should hear of. The change still holds in memory.</summary>
+    event Action? WriteFailed;
+
+    /// <summary>The store's file was damaged and has been set aside, so this run began with an empty one.</summary>
+    bool WasSetAside { get; }
+
+    IReadOnlyCollection<string> Keys { get; }
+
+    string? Get(string key);
+    void Set(string key, string value);
+    void Delete(string key);
+
+    /// <summary>Stores all the changes that <paramref name="changes"/> makes, or none if it throws or the process dies.</summary>
+    void Transact(Action changes);
+}

@@ -1,0 +1,56 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>The live behaviours that take one hook, in the order in which they joined.</summary>
+internal sealed class Roster<T>(Hooks hook) where T : Behaviour
+{
+    private T[] members = new T[64];
+    private int count;
+    private bool hasLeavers;
+
+    public bool IsEmpty => count == 0;
+
+    /// <summary>Those live now. Whoever joins while the caller walks them is not among them.</summary>
+    public ReadOnlySpan<T> Members
+    {
+        get
+        {
+            if (hasLeavers) DropLeavers();
+            return new ReadOnlySpan<T>(members, 0, count);
+        }
+    }
+
+    public void Update(Behaviour behaviour)
+    {
+        bool belongs = Belongs(behaviour);
+        if (belongs == behaviour.Listed.HasFlag(hook)) return;
+        if (!belongs)
+        {
+            hasLeavers = true;
+            return;
+        }
+        if (count == members.Length) Array.Resize(ref members, count * 2);
+        members[count++] = (T)behaviour;
+        behaviour.Listed |= hook;
+    }
+
+    public void CallAll()
+    {
+        foreach (var member in Members)
+            if (member.IsLive) member.Call(hook);
+    }
+
+    private bool Belongs(Behaviour behaviour) => behaviour.IsLive && behaviour.Hooks.HasFlag(hook);
+
+    private void DropLeavers()
+    {
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var member = members[i];
+            if (!Belongs(member)) member.Listed &= ~hook;
+            else if (kept++ != i) members[kept - 1] = member;
+        }
+        Array.Clear(members, kept, count - kept);
+        (count, hasLeavers) = (kept, false);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>Who is called in each phase of a frame.</summary>
+internal sealed class Schedule
+{
+    private readonly Roster<Behaviour> starting = new(Hooks.Start);
+
+    public Roster<Behaviour> FixedStep { get; } = new(Hooks.FixedStep);
+    public Roster<Behaviour> Frame { get; } = new(Hooks.Frame);
+    public Roster<Behaviour> LateFrame { get; } = new(Hooks.LateFrame);
+    public Roster<Animator> Animators { get; } = new(Hooks.Animate);
+    public Roster<Renderer> Renderers { get; } = new(Hooks.Draw);
+
+    public void Update(Behaviour behaviour)
+    {
+        if (behaviour.Hooks == Hooks.None) return;
+        starting.Update(behaviour);
+        FixedStep.Update(behaviour);
+        Frame.Update(behaviour);
+        LateFrame.Update(behaviour);
+        Animators.Update(behaviour);
+        Renderers.Update(behaviour);
+    }
+
+    /// <summary>Calls a phase's hooks, after the start hooks of those that have not run yet.</summary>
+    public void Call(Roster<Behaviour> phase)
+    {
+        StartNewcomers();
+        phase.CallAll();
+    }
+
+    public void StartNewcomers()
+    {
+        while (!starting.IsEmpty)
+            foreach (var behaviour in starting.Members)
+            {
+                if (!behaviour.IsLive) continue;
+                behaviour.Hooks &= ~Hooks.Start;
+                starting.Update(behaviour);
+                behaviour.Call(Hooks.Start);
+            }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>One running engine: the scene, its clocks and its services. A host steps it and asks it for pictures.</summary>
+public sealed partial class Stage
+{
+    private readonly WorldPainter painter = new();
+    private bool hadFocus = true;
+
+    /// <summary>The engine's own chance, for what changes only the look of things.</summary>
+    public RandomStream Random;
+
+    public Stage(IHost host, Content content)
+    {
+        (Host, Content) = (host, content);
+        Sequences = new Sequences(this);
+        Tweens = new Tweens(this);
+        Random = new RandomStream(unchecked((int)host.Clock.GetUtcNow().ToUnixTimeSeconds()));
+    }
+
+    /// <summary>Raised at the start of a frame when the window has gained or lost the input focus.</summary>
+    public event Action<bool>? FocusChanged;
+
+    public IHost Host { get; }
+    public Content Content { get; }
+    public Logbook Log => Host.Log;
+    public Devices Devices => Host.Devices;
+    public FrameTime Time { get; } = new();
+    public Tweens Tweens { get; }
+    public Camera? Camera { get; internal set; }
+
+    internal Sequences Sequences { get; }
+    internal Schedule Schedule { get; } = new();
+    internal List<VirtualCamera> VirtualCameras { get; } = [];
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        LoadSceneIfAsked();
+        if (hadFocus != Devices.HasFocus)
+        {
+            hadFocus = Devices.HasFocus;
+            Guard(() => FocusChanged?.Invoke(hadFocus));
+        }
+        DeliverMessages();
+
+        while (Time.TakeFixedStep()) Schedule.Call(Schedule.FixedStep);
+        Schedule.Call(Schedule.Frame);
+        Sequences.Step();
+        Tweens.Step();
+        foreach (var animator in Schedule.Animators.Members) animator.Step(Time);
+        Schedule.Call(Schedule.LateFrame);
+        Camera?.Follow(Time.UnscaledDelta);
+
+        DestroyDoomed();
+        Schedule.StartNewcomers();
+        Devices.EndFrame();
+    }
+
+    /// <summary>Fills the list with the picture of the last frame.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        list.Background = Camera?.Background ?? Color.Black;
+        if (Camera is not null) painter.Paint(Schedule.Renderers.Members, Camera, list);
+    }
+
+    /// <summary>Makes a call into the game; an exception is logged and ends that call alone.</summary>
+    internal void Guard(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quellmarsh.Headless;
+
+/// <summary>A machine without a window, a sound device or a real clock, for tests and tools.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public Platform Platform { get; init; } = Platform.Linux;
+    public bool InsideEditor { get; init; }
+    public string SystemLanguage { get; init; } = "en";
+    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"quellmarsh-{Guid.NewGuid():N}");
+    public ManualClock Clock { get; init; } = new();
+    public HeadlessDisplay Display { get; init; } = new();
+    public IGlyphs Glyphs { get; init; } = new BlockGlyphs();
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+    public Logbook Log { get; } = new();
+    public Devices Devices { get; } = new();
+    public Mixer Mixer { get; } = new();
+    public string Clipboard { get; set; } = "";
+    public bool HasQuit { get; private set; }
+
+    TimeProvider IHost.Clock => Clock;
+    IDisplay IHost.Display => Display;
+
+    public void Quit() => HasQuit = true;
+}
