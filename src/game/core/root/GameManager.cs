@@ -1,0 +1,35 @@
+namespace Quellmarsh.Game;
+
+/// <summary>The composition root: it owns every manager, and everything else reaches them through <see cref="instance"/>.</summary>
+public sealed partial class GameManager : Behaviour
+{
+    public static GameManager instance = null!;
+
+    public ChannelConfig channel = null!;
+    public UsefulAssets usefulAssets = null!;
+    public SettingData settingData = null!;
+    public Platform platform = Platform.Unset;
+
+    /// <summary>Runs every frame, in every state.</summary>
+    public event VoidNullFunction? OnUpdate;
+
+    public Platform GetPlatformType => platform == Platform.Unset ? platform = Platform.Android : platform;
+
+    public bool IsMobileDevice() => GetPlatformType is Platform.Android or Platform.IPhone;
+
+    public bool IsWindows() => GetPlatformType == Platform.Windows;
+
+    public Sequence RunSequence(IEnumerator<Wait?> sequence) => Run(sequence);
+
+    protected override void OnCreate() => Init();
+
+    protected override void OnStart() => StartTitle();
+
+    protected override void OnFrame()
+    {
+        RunFreezeClock();
+        OnUpdate?.Invoke();
+    }
+
+    internal static void ResetProcessState() => instance = null!;
+}

@@ -1,0 +1,14 @@
+namespace Quellmarsh.Game;
+
+/// <summary>Lays out the game's one scene and wires it to the composition root. A restart builds it anew.</summary>
+internal static class GameScene
+{
+    public static void Build(Stage stage, string channel)
+    {
+        // Made first, so that its creation hook runs before all others.
+        var game = stage.Create(nameof(GameManager)).Add<GameManager>();
+        game.platform = stage.Host.Platform;
+        game.channel = stage.Content.Load<ChannelConfig>($"channels/{channel}");
+        game.usefulAssets = stage.Content.Load<UsefulAssets>("useful-assets");
+    }
+}

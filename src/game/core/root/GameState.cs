@@ -1,0 +1,9 @@
+namespace Quellmarsh.Game;
+
+public enum GameState
+{
+    Null,
+    Title,
+    Gaming,
+    Pause,
+}

@@ -1,0 +1,11 @@
+namespace Quellmarsh.Game;
+
+/// <summary>The one place that puts the state which outlives a scene back to that of a new process.</summary>
+internal static class ProcessState
+{
+    public static void Reset()
+    {
+        GameManager.ResetProcessState();
+        SettingData.ResetProcessState();
+    }
+}

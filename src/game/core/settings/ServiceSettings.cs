@@ -1,0 +1,47 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Quellmarsh.Game;
+
+/// <summary>The settings for the outside world. A new one reaches nothing.</summary>
+public sealed record ServiceSettings
+{
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>The primary and the fallback time server.</summary>
+    public string[] TimeServers { get; init; } = [];
+
+    public int TimeServerPort { get; init; } = 123;
+
+    /// <summary>Reads the shipped settings, with the members of <paramref name="overrideFile"/> in place of their own.</summary>
+    /// <exception cref="InvalidDataException">A file cannot be used; the message says why in one sentence.</exception>
+    public static ServiceSettings Load(Content content, string? overrideFile)
+    {
+        string file = Path.Combine(content.Files.Folder, "config", "services.json");
+        try
+        {
+            var settings = ReadObject(file);
+            if (overrideFile is not null)
+                foreach (var (key, value) in ReadObject(file = overrideFile)) settings[key] = value?.DeepClone();
+            return settings.Deserialize<ServiceSettings>(Strict)!;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new InvalidDataException($"The settings file {file} cannot be read.", exception);
+        }
+        catch (JsonException exception)
+        {
+            string fault = exception.Path is ['$', '.', .. var name] ? $"has an unknown or wrong \"{name}\"" : "is not a JSON object";
+            throw new InvalidDataException($"The settings file {file} {fault}.", exception);
+        }
+    }
+
+    private static JsonObject ReadObject(string file) =>
+        JsonNode.Parse(File.ReadAllText(file)) as JsonObject ?? throw new JsonException();
+}

@@ -1,0 +1,26 @@
+namespace Quellmarsh.Game;
+
+/// <summary>The player's settings. The public fields are the saved record.</summary>
+public sealed partial class SettingData
+{
+    public double soundVolume = 0.5;
+    public double musicVolume = 0.5;
+    public string language = "en";
+    public bool isSetLanguage;
+    public int resolution = 1080;
+    public int window = 1;
+    public int targetFps = 60;
+    public bool openScreenEffect = true;
+    public int enemyRefreshRate = 1;
+    public bool shake = true;
+    public int joyType;
+
+    public event VoidNullFunction? OnRefreshSettingEvent;
+
+    public void ApplySetting(bool save)
+    {
+        SetResolution(resolution);
+        SetTargetFrame(targetFps);
+        OnRefreshSettingEvent?.Invoke();
+    }
+}

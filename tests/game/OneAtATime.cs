@@ -1,0 +1,2 @@
+// The game has process-wide state.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
