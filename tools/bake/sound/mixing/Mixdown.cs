@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quellmarsh.Bake;
 
 /// <summary>How a line of notes is played. <c>Gain</c> is in decibels; <c>Reverb</c> and <c>Echo</c> are shares.</summary>
@@ -14,9 +16,10 @@ internal static class Mixdown
     public static Vector2[] Render(IReadOnlyList<PlayedNote> notes, float roomSeconds, float echoSeconds)
     {
         // Music repeats itself, so each different note is synthesized only once.
-        var sounds = notes.Select(SoundOf).Distinct().AsParallel()
-            .Select(sound => KeyValuePair.Create(sound, Synthesizer.Render(sound.Layers, sound.Key, sound.Seconds)))
-            .ToDictionary();
+        var sounds = new ConcurrentDictionary<(Layer[], int, float), Vector2[]>();
+        Parallel.ForEach(
+            notes.Select(SoundOf).Distinct().ToArray(),
+            sound => sounds[sound] = Synthesizer.Render(sound.Layers, sound.Key, sound.Seconds));
         var heard = notes.SelectMany(note => WithEchoes(note, echoSeconds)).ToList();
         bool hasRoom = notes.Any(note => note.Player.Reverb > 0);
         int end = heard.Max(note => Pcm.Frames(note.Start) + sounds[SoundOf(note)].Length);
