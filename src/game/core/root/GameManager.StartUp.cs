@@ -6,6 +6,8 @@ public sealed partial class GameManager
     public void Init()
     {
         instance = this;
+        audioManager = new AudioManager();
+        audioManager.Init();
         settingData = new SettingData();
         Time.Scale = 1;
     }
@@ -14,6 +16,7 @@ public sealed partial class GameManager
 
     public void AfterTitle()
     {
+        usefulAssets.titleAudio.Play();
         ChangeGameState(GameState.Title);
     }
 }

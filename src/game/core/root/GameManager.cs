@@ -8,6 +8,7 @@ public sealed partial class GameManager : Behaviour
     public ChannelConfig channel = null!;
     public UsefulAssets usefulAssets = null!;
     public SettingData settingData = null!;
+    public AudioManager audioManager = null!;
     public Platform platform = Platform.Unset;
 
     /// <summary>Runs every frame, in every state.</summary>

@@ -21,6 +21,7 @@ public sealed partial class SettingData
     {
         SetResolution(resolution);
         SetTargetFrame(targetFps);
+        GameManager.instance.audioManager.RefreshVolume();
         OnRefreshSettingEvent?.Invoke();
     }
 }

@@ -1,0 +1,9 @@
+namespace Quellmarsh.Game;
+
+public sealed partial class UsefulAssets
+{
+    public AudioObject buttonClickClose = new();
+    public AudioObject buttonClickCommon = new();
+    public AudioObject buttonSelect = new();
+    public AudioObject titleAudio = new();
+}
