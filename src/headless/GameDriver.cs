@@ -35,6 +35,7 @@ public sealed partial class GameDriver : Driver
             Display = Host.Display,
             Glyphs = Host.Glyphs,
             Preferences = Host.Preferences,
+            NativeBridge = Host.NativeBridge,
         },
         channel,
         App.Services);

@@ -11,6 +11,7 @@ public sealed class HeadlessHost : IHost
     public HeadlessDisplay Display { get; init; } = new();
     public IGlyphs Glyphs { get; init; } = new BlockGlyphs();
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
+    public INativeBridge? NativeBridge { get; init; }
     public Logbook Log { get; } = new();
     public Devices Devices { get; } = new();
     public Mixer Mixer { get; } = new();

@@ -23,6 +23,9 @@ public interface IHost
     Mixer Mixer { get; }
     string Clipboard { get; set; }
 
+    /// <summary>Null on a machine that has none.</summary>
+    INativeBridge? NativeBridge => null;
+
     /// <summary>Ends the process after the current frame.</summary>
     void Quit();
 }

@@ -49,6 +49,8 @@ public sealed partial class Stage
         while (Roots.Last is { } root) root.DestroyNow();
         Tweens.StopAll();
         Host.Mixer.StopAll();
+        Devices.Gamepad.Motors = default;
+        Actions.DisableAll();
         loads.Clear();
 
         IsBuilding = true;

@@ -30,6 +30,7 @@ public sealed partial class Stage
 
     internal Sequences Sequences { get; }
     internal Schedule Schedule { get; } = new();
+    internal EnabledActions Actions { get; } = new();
     internal List<VirtualCamera> VirtualCameras { get; } = [];
 
     /// <summary>Runs one frame.</summary>
@@ -42,6 +43,7 @@ public sealed partial class Stage
             hadFocus = Devices.HasFocus;
             Guard(() => FocusChanged?.Invoke(hadFocus));
         }
+        Actions.Step(muted: false);
         DeliverMessages();
 
         while (Time.TakeFixedStep()) Schedule.Call(Schedule.FixedStep);

@@ -5,6 +5,7 @@ internal static class ProcessState
 {
     public static void Reset()
     {
+        DeviceShock.ResetProcessState();
         GameManager.ResetProcessState();
         SettingData.ResetProcessState();
     }

@@ -22,6 +22,7 @@ public sealed partial class SettingData
         SetResolution(resolution);
         SetTargetFrame(targetFps);
         GameManager.instance.audioManager.RefreshVolume();
+        DeviceShock.canShock = shake;
         OnRefreshSettingEvent?.Invoke();
     }
 }

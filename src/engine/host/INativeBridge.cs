@@ -1,0 +1,16 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>Calls into the phone's own classes by name. Arguments and results are plain values, arrays or native objects.</summary>
+public interface INativeBridge
+{
+    /// <summary>The activity that the game runs in.</summary>
+    INativeObject CurrentActivity { get; }
+
+    object? CallStatic(string className, string method, params object?[] arguments);
+}
+
+/// <summary>An instance of one of the phone's classes.</summary>
+public interface INativeObject
+{
+    object? Call(string method, params object?[] arguments);
+}
