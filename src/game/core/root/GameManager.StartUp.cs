@@ -6,10 +6,20 @@ public sealed partial class GameManager
     public void Init()
     {
         instance = this;
+        TimerManager.Init();
+        poolManager = new PoolManager();
+        poolManager.Init();
+        poolManagerForClassList = new PoolManagerForClassList();
+        poolManagerForClassList.Init();
         audioManager = new AudioManager();
         audioManager.Init();
         settingData = new SettingData();
         Time.Scale = 1;
+
+        int seed = unchecked((int)(Expand.ToTimeStamp(App.LocalNow) - 1_000_000_000));
+        Expand.SetRandomSeed(seed);
+        Expand.SetRandomSeed2TrueRandom(seed);
+        MutilangManager.ClearCache();
     }
 
     public void StartTitle() => AfterTitle();

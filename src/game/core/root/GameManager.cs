@@ -9,6 +9,8 @@ public sealed partial class GameManager : Behaviour
     public UsefulAssets usefulAssets = null!;
     public SettingData settingData = null!;
     public AudioManager audioManager = null!;
+    public PoolManager poolManager = null!;
+    public PoolManagerForClassList poolManagerForClassList = null!;
     public Platform platform = Platform.Unset;
 
     /// <summary>Runs every frame, in every state.</summary>

@@ -8,5 +8,9 @@ internal static class ProcessState
         DeviceShock.ResetProcessState();
         GameManager.ResetProcessState();
         SettingData.ResetProcessState();
+        Expand.ResetProcessState();
+        TimerManager.ResetProcessState();
+        AssetsManager.ResetProcessState();
+        MutilangManager.ResetProcessState();
     }
 }

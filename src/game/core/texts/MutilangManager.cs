@@ -1,0 +1,73 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Quellmarsh.Game;
+
+/// <summary>Every text that the game shows, in the language that was set when the table was last built.</summary>
+public static partial class MutilangManager
+{
+    /// <summary>How the log line for a key without a text begins, inside its colour markup.</summary>
+    public const string MissingKey = "不存在的key[";
+
+    private static Dictionary<string, string>? LangConfigDic;
+
+    /// <summary>The columns of the table.</summary>
+    public static IReadOnlyList<string> Languages { get; } = ["cn", "en", "jp", "POR", "cnt"];
+
+    /// <summary>Finds "/*key*/", which stands for the text of that key.</summary>
+    [GeneratedRegex(@"/\*([^*]+)\*")]
+    public static partial Regex EmbeddedKey { get; }
+
+    private static Dictionary<string, string> Table
+    {
+        get
+        {
+            if (LangConfigDic is not { Count: > 0 }) Init();
+            return LangConfigDic!;
+        }
+    }
+
+    public static void Init()
+    {
+        var game = GameManager.instance;
+        string language = game.settingData?.language ?? "cn";
+        Log.Info($"当前语言{language}");
+
+        var table = new Dictionary<string, string>();
+        using var rows = JsonDocument.Parse(game.usefulAssets.langAsset.Text);
+        foreach (var row in rows.RootElement.EnumerateArray())
+            if (row.TryGetProperty(language, out var text)) table.Add(row.GetProperty("key").GetString()!, text.GetString()!);
+        LangConfigDic = table;
+
+        App.Host.Glyphs.Script = language switch
+        {
+            "jp" => Script.Japanese,
+            "cnt" => Script.TraditionalChinese,
+            _ => Script.SimplifiedChinese,
+        };
+    }
+
+    /// <summary>The text of a key with "{0}", "{1}" and so on filled in. A key without a text stands for itself.</summary>
+    public static string GetMuti(string? key, params string[] args)
+    {
+        var table = Table;
+        if (string.IsNullOrEmpty(key)) return "";
+        if (!table.TryGetValue(key, out string? text))
+        {
+            Log.Info(Expand.SetColor($"{MissingKey}{key}]", new Color(0, 1, 1)));
+            return key;
+        }
+        if (text.Contains("/*") && text.Contains("*/")) text = FillEmbedded(text);
+        return args.Length == 0 ? text : string.Format(text, args);
+    }
+
+    public static bool HaveKey(string key) => Table.ContainsKey(key);
+
+    public static void ClearCache() => LangConfigDic = null;
+
+    internal static void ResetProcessState() => ClearCache();
+
+    private static string FillEmbedded(string text) => EmbeddedKey.Matches(text)
+        .Select(marker => marker.Groups[1].Value)
+        .Aggregate(text.Replace("/*", "").Replace("*/", ""), (filled, key) => filled.Replace(key, GetMuti(key)));
+}
