@@ -7,6 +7,8 @@ public sealed class AudioManager
     private readonly List<AudioObject> playingAudios = [];
     private readonly List<AudioObject> doneAudios = [];
 
+    public delegate void VoidAudioObjectFunction(AudioObject sound);
+
     /// <summary>Fades run on this object, and so end with the scene.</summary>
     internal SceneObject Object { get; private set; } = null!;
 
@@ -24,6 +26,19 @@ public sealed class AudioManager
     {
         foreach (var sound in playingAudios) sound.RefreshVolume();
     }
+
+    /// <summary>Hands over a new sound of the clip at this address. If it cannot be loaded, the sound stays silent.</summary>
+    public void GetAudioObjectByPath(string address, VoidAudioObjectFunction callback) =>
+        AssetsManager.LoadAssets<SoundClip>(address, clip => callback(new AudioObject { audioClip = clip }), cache: false);
+
+    /// <summary>Loads a clip into the sound and plays it, heedless of its delay, its group and the pause.</summary>
+    public void Play(AudioObject sound, string address, VoidNullFunction? callback = null) =>
+        AssetsManager.LoadAssets<SoundClip>(address, clip =>
+        {
+            sound.audioClip = clip;
+            Start(sound);
+            callback?.Invoke();
+        }, cache: false);
 
     /// <summary>Plays the sound from a free source, in place of any playback that it still has.</summary>
     internal void Start(AudioObject sound)

@@ -53,7 +53,8 @@ public sealed partial class AudioObject
     public void Play(float delyTime)
     {
         if (!Game.Exists()) return;
-        var wait = pauseOnGamePause ? Wait.Seconds(delyTime) : Wait.RealSeconds(delyTime);
+        var waits = Game.poolManagerForClassList;
+        var wait = pauseOnGamePause ? waits.GetScaledWait(delyTime) : waits.GetRealtimeWait(delyTime);
         waitPlay = Game.After(wait, static sound => sound.Start(), this);
     }
 
@@ -74,7 +75,7 @@ public sealed partial class AudioObject
     internal void PlayOn(SoundSource source)
     {
         audioSource = source;
-        if (audioClips.Length > 0) audioClip = audioClips[App.Stage.Random.Range(0, audioClips.Length)];
+        if (audioClips.Length > 0) audioClip = Expand.GetRandom(audioClips, isStatic: false);
         source.Clip = audioClip;
         source.Volume = FullVolume;
         source.Pitch = speed;

@@ -109,6 +109,25 @@ public class AudioTests
     }
 
     [Fact]
+    public async Task A_sound_loaded_by_address_reaches_the_speakers()
+    {
+        driver.Game.usefulAssets.titleAudio.Stop();
+        AudioObject? loaded = null;
+        driver.Game.audioManager.GetAudioObjectByPath("ui/click", sound => loaded = sound);
+        driver.Until(() => loaded is not null);
+        Assert.Equal(("ui/click", false), (loaded!.audioClip!.Name, loaded.isPlaying));
+
+        driver.Game.audioManager.Play(loaded, "ui/close");
+        driver.Until(() => loaded.isPlaying);
+        await App.Content.Load<SoundClip>("ui/close").LoadSamples();
+        var heard = new float[Mixer.SampleRate / 10];
+        driver.Host.Mixer.Render(heard);
+
+        Assert.Equal("ui/close", loaded.audioClip.Name);
+        Assert.InRange(heard.Max(), 0.01f, 1);
+    }
+
+    [Fact]
     public void Playing_and_stopping_allocate_nothing_once_warm()
     {
         var sound = new AudioObject { audioClips = [TwoSeconds, TwoSeconds], pauseOnGamePause = true, fadeStopTime = 0.01f };
@@ -116,6 +135,7 @@ public class AudioTests
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             sound.Play();
+            sound.Play(1);
             sound.Play();
             sound.Stop();
             long after = GC.GetAllocatedBytesForCurrentThread();
@@ -123,7 +143,7 @@ public class AudioTests
             return after - before;
         }
 
-        Allocated();
+        for (int warming = 0; warming < 3; warming++) Allocated();
 
         Assert.Equal(0, Allocated());
     }
