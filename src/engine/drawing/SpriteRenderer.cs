@@ -33,11 +33,14 @@ public sealed class SpriteRenderer : Renderer
     }
 
     /// <summary>The middle of the picture's canvas in the world.</summary>
-    public Vector3 Center =>
-        Sprite is null ? Position : Object.ToWorld(new Vector3(Sprite.Size / 2 - Sprite.Pivot, 0) * WorldUnit);
+    public Vector3 Center => PointAt(Vector2.Zero);
 
     /// <summary>What shows now: the picture, or the frame of it that an animator chose.</summary>
     internal Sprite? Frame { get; set; }
+
+    /// <summary>A point of the canvas in the world; its edges are at -1 and 1.</summary>
+    internal Vector3 PointAt(Vector2 place) =>
+        Sprite is null ? Position : Object.ToWorld(new Vector3(Sprite.Size * (place + Vector2.One) / 2 - Sprite.Pivot, 0) * WorldUnit);
 
     internal override bool IsInView(in Frustum view, Vector3 position) =>
         Frame is not null && PackedColor != 0 && view.Touches(position, reach * Object.LargestScale);

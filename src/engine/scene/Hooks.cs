@@ -17,6 +17,8 @@ internal enum Hooks : ushort
     Destroy = 128,
     Animate = 256,
     Draw = 512,
+    Move = 1024,
+    Sense = 2048,
 }
 
 /// <summary>Finds which recurring hooks a class has, so that thousands of idle behaviours cost nothing a frame.</summary>
@@ -29,7 +31,9 @@ internal static class HookFinder
 
     private static Hooks Find(Type type)
     {
-        var hooks = type == typeof(Animator) ? Hooks.Animate : type.IsAssignableTo(typeof(Renderer)) ? Hooks.Draw : Hooks.None;
+        if (type == typeof(Animator)) return Hooks.Animate;
+        if (type == typeof(Body)) return Hooks.Move;
+        var hooks = type.IsAssignableTo(typeof(Renderer)) ? Hooks.Draw : Hooks.None;
         foreach (var hook in Overridable)
         {
             var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);

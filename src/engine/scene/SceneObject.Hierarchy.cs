@@ -24,9 +24,12 @@ public sealed partial class SceneObject
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Siblings.Remove(this);
+        Parent?.CountTracked(-trackedInBranch);
         Parent = parent;
+        Parent?.CountTracked(trackedInBranch);
         Siblings.Append(this);
         AdoptRoot(parent?.root ?? this);
+        TellTracked();
         if (keepWorldPlacement) (Position, Rotation, Scale) = (position, rotation, scale);
         RefreshActivity();
     }

@@ -34,6 +34,7 @@ public sealed partial class SceneObject
         {
             localPosition = value;
             if (Parent is not null) Invalidate(Staleness.Offset);
+            if (trackedInBranch > 0) TellTracked();
         }
     }
 
@@ -45,6 +46,7 @@ public sealed partial class SceneObject
             if (localRotation == value) return;
             localRotation = value;
             Invalidate(Staleness.All);
+            if (trackedInBranch > 0) TellTracked();
         }
     }
 
@@ -56,6 +58,7 @@ public sealed partial class SceneObject
             if (localScale == value) return;
             localScale = value;
             Invalidate(Staleness.All);
+            if (trackedInBranch > 0) TellTracked();
         }
     }
 

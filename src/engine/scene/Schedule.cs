@@ -10,6 +10,8 @@ internal sealed class Schedule
     public Roster<Behaviour> LateFrame { get; } = new(Hooks.LateFrame);
     public Roster<Animator> Animators { get; } = new(Hooks.Animate);
     public Roster<Renderer> Renderers { get; } = new(Hooks.Draw);
+    public Roster<Body> Bodies { get; } = new(Hooks.Move);
+    public Roster<SphereCollider> Triggers { get; } = new(Hooks.Sense);
 
     public void Update(Behaviour behaviour)
     {
@@ -20,6 +22,8 @@ internal sealed class Schedule
         LateFrame.Update(behaviour);
         Animators.Update(behaviour);
         Renderers.Update(behaviour);
+        Bodies.Update(behaviour);
+        Triggers.Update(behaviour);
     }
 
     /// <summary>Calls a phase's hooks, after the start hooks of those that have not run yet.</summary>

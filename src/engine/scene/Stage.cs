@@ -14,6 +14,7 @@ public sealed partial class Stage
         (Host, Content) = (host, content);
         Sequences = new Sequences(this);
         Tweens = new Tweens(this);
+        Physics = new Physics(Schedule);
         Random = new RandomStream(unchecked((int)host.Clock.GetUtcNow().ToUnixTimeSeconds()));
     }
 
@@ -26,6 +27,7 @@ public sealed partial class Stage
     public Devices Devices => Host.Devices;
     public FrameTime Time { get; } = new();
     public Tweens Tweens { get; }
+    public Physics Physics { get; }
     public Camera? Camera { get; internal set; }
 
     internal Sequences Sequences { get; }
@@ -46,7 +48,11 @@ public sealed partial class Stage
         Actions.Step(muted: false);
         DeliverMessages();
 
-        while (Time.TakeFixedStep()) Schedule.Call(Schedule.FixedStep);
+        while (Time.TakeFixedStep())
+        {
+            Schedule.Call(Schedule.FixedStep);
+            Physics.Step(Time.FixedStep);
+        }
         Schedule.Call(Schedule.Frame);
         Sequences.Step();
         Tweens.Step();
@@ -55,6 +61,7 @@ public sealed partial class Stage
         Camera?.Follow(Time.UnscaledDelta);
 
         DestroyDoomed();
+        Physics.CatchUp();
         Schedule.StartNewcomers();
         Devices.EndFrame();
     }

@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Quellmarsh.Engine;
+
+/// <summary>One short bold line in its object's x-y plane, centred on the object.</summary>
+public sealed class WorldText : Renderer
+{
+    // One size serves every distance, so that numbers in flight never ask for new glyphs.
+    private const int PixelSize = 56;
+    private const float CapHeight = 0.73f;
+
+    private readonly List<char> characters = [];
+    private readonly List<Glyph> glyphs = [];
+    private float width;
+    private int? shapedIn;
+
+    /// <summary>The font size in the object's own units.</summary>
+    public float Size { get; set; } = 1;
+
+    /// <summary>Fattens every character by this fraction of the size. Behind a plain twin it makes an outline.</summary>
+    public float Swell { get; set; }
+
+    public string Text
+    {
+        get => new([.. characters]);
+        set => SetText(value);
+    }
+
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        characters.Clear();
+        characters.AddRange(text);
+        shapedIn = null;
+    }
+
+    internal override bool IsInView(in Frustum view, Vector3 position) =>
+        view.Touches(position, characters.Count * Size / 2 * Object.LargestScale);
+
+    internal override void Draw(DrawList list, Camera camera)
+    {
+        var font = Stage.Host.Glyphs;
+        if (shapedIn != font.Generation) Shape(font);
+        var (right, up) = (Object.ScaledRight * (Size / PixelSize), Object.ScaledUp * (Size / PixelSize));
+        var origin = Position - (right * width + up * (CapHeight * PixelSize)) / 2;
+        foreach (var glyph in glyphs) list.AddQuad(origin, right, up, glyph.Box, glyph.Uv, new Paint(PackedColor, (byte)glyph.Page));
+    }
+
+    private void Shape(IGlyphs font)
+    {
+        (shapedIn, width) = (font.Generation, 0);
+        glyphs.Clear();
+        foreach (char character in characters)
+        {
+            if (!Rune.TryCreate(character, out var rune)) continue;
+            var pen = new Vector2(width, 0);
+            if (font.Get(rune, bold: true, PixelSize, (int)(Swell * PixelSize)) is { } glyph)
+                glyphs.Add(glyph with { Box = new Rect(glyph.Box.Min + pen, glyph.Box.Max + pen) });
+            width += font.Advance(rune, bold: true) * PixelSize;
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Quellmarsh.Engine;
+
+internal sealed partial class Crowd
+{
+    private const int LongestSide = 128;
+
+    // Discs up to this many times the mean radius go into cells; the few larger ones are sorted behind them all.
+    private const float CellRadius = 1.3f;
+
+    // Pairs this near to touching may be pushed into each other within the step.
+    private const float Margin = 0.02f;
+
+    private readonly int[] cellStarts = new int[(LongestSide + 2) * (LongestSide + 1) + 3];
+    private (int First, int Second)[] contacts = new (int, int)[1024];
+    private int contactCount;
+    private Vector2 origin;
+    private float cellSize;
+    private int columns, rows;
+
+    // Each row has a spare cell at both ends and there is a spare row on top, so every filled cell has all its neighbours.
+    private int Stride => columns + 2;
+    private int OversizedCell => Stride * (rows + 1);
+
+    private void SortByCell()
+    {
+        var unsorted = arrivals.AsSpan(0, count);
+        FitGrid(unsorted);
+        var starts = cellStarts.AsSpan(0, OversizedCell + 3);
+        starts.Clear();
+        foreach (ref var disc in unsorted)
+        {
+            var (column, row) = Coordinates(disc.Position);
+            disc.Cell = disc.Radius * 2 > cellSize ? OversizedCell : column + row * Stride;
+            starts[disc.Cell + 2]++;
+        }
+        for (int i = 1; i < starts.Length; i++) starts[i] += starts[i - 1];
+        if (discs.Length < count) discs = new Disc[arrivals.Length];
+        foreach (ref var disc in unsorted) discs[starts[disc.Cell + 1]++] = disc;
+    }
+
+    // The grid covers the crowd as far as it can, around its middle. Stragglers beyond it share the cells of its rim.
+    private void FitGrid(Span<Disc> all)
+    {
+        Vector2 min = all[0].Position, max = min, sum = default;
+        float radii = 0;
+        foreach (ref var disc in all)
+        {
+            (min, max) = (Vector2.MinNative(min, disc.Position), Vector2.MaxNative(max, disc.Position));
+            sum += disc.Position;
+            radii += disc.Radius;
+        }
+        cellSize = MathF.Max(2 * CellRadius * radii / count, 0.1f);
+        origin = Vector2.Max(min, sum / count - new Vector2(cellSize * LongestSide / 2));
+        var cells = (max - origin) / cellSize + Vector2.One;
+        (columns, rows) = (Math.Clamp((int)cells.X, 1, LongestSide), Math.Clamp((int)cells.Y, 1, LongestSide));
+    }
+
+    private (int Column, int Row) Coordinates(Vector2 point)
+    {
+        var cell = (point - origin) / cellSize;
+        return (1 + Math.Clamp((int)cell.X, 0, columns - 1), Math.Clamp((int)cell.Y, 0, rows - 1));
+    }
+
+    private void FindContacts()
+    {
+        contactCount = 0;
+        int firstOversized = cellStarts[OversizedCell], stride = Stride;
+        for (int i = 0; i < firstOversized; i++)
+        {
+            int cell = discs[i].Cell;
+            Pair(i, i + 1, cellStarts[cell + 2]);
+            Pair(i, cellStarts[cell + stride - 1], cellStarts[cell + stride + 2]);
+        }
+        for (int i = firstOversized; i < count; i++)
+        {
+            var reach = new Vector2(discs[i].Radius + cellSize / 2);
+            var (left, bottom) = Coordinates(discs[i].Position - reach);
+            var (right, top) = Coordinates(discs[i].Position + reach);
+            for (int row = bottom; row <= top; row++) Pair(i, cellStarts[left + row * stride], cellStarts[right + row * stride + 1]);
+            Pair(i, i + 1, count);
+        }
+    }
+
+    // Every candidate is written and only a touching one is counted, which spares the processor a branch it cannot guess.
+    private void Pair(int disc, int from, int to)
+    {
+        if (contactCount + to - from >= contacts.Length) Array.Resize(ref contacts, 2 * (contactCount + to - from));
+        var (all, pairs, found) = (discs, contacts, contactCount);
+        var (x, z, radius) = (all[disc].Position.X, all[disc].Position.Y, all[disc].Radius + Margin);
+        for (int i = from; i < to; i++)
+        {
+            ref var other = ref all[i];
+            float dx = other.Position.X - x, dz = other.Position.Y - z, reach = other.Radius + radius;
+            pairs[found] = (disc, i);
+            found += dx * dx + dz * dz < reach * reach ? 1 : 0;
+        }
+        contactCount = found;
+    }
+}

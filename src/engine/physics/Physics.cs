@@ -1,0 +1,101 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>Moves the bodies, reports trigger contacts, and answers what is where.</summary>
+public sealed class Physics
+{
+    private readonly Schedule schedule;
+    private readonly ColliderGrid?[] grids = new ColliderGrid?[32];
+    private readonly List<SphereCollider> visitors = [];
+    private readonly Crowd crowd = new();
+    private Collider[] swept = [];
+
+    internal Physics(Schedule schedule) => this.schedule = schedule;
+
+    /// <summary>
+    /// Fills <paramref name="results"/> with the enabled colliders that touch the area now, roughly from its middle outward and
+    /// in a repeatable order, and returns how many there are. Bit n of the mask selects layer n.
+    /// </summary>
+    public int Overlap(in Footprint area, int layerMask, Span<Collider> results)
+    {
+        int count = 0;
+        for (uint left = (uint)layerMask; left != 0; left &= left - 1)
+            count += grids[BitOperations.TrailingZeroCount(left)]?.Find(area, results[count..]) ?? 0;
+        return count;
+    }
+
+    /// <summary>Like <see cref="Overlap"/>, for what a sphere meets on its way.</summary>
+    public int SweepSphere(Vector3 start, float radius, Vector3 travel, int layerMask, Span<RayHit> results)
+    {
+        if (swept.Length < results.Length) swept = new Collider[results.Length];
+        int count = Overlap(Footprint.Sweep(start, radius, travel), layerMask, swept.AsSpan(0, results.Length));
+        for (int i = 0; i < count; i++) results[i] = new RayHit(swept[i]);
+        return count;
+    }
+
+    internal ColliderGrid GridOf(int layer) => grids[layer] ??= new ColliderGrid();
+
+    internal void Add(SphereCollider collider)
+    {
+        if (collider.SetsOffTriggers) visitors.Add(collider);
+        if (collider.Layer == 0) return;
+        GridOf(collider.Layer).Add(collider);
+        collider.Object.Track(collider);
+    }
+
+    internal void Remove(SphereCollider collider)
+    {
+        if (collider.SetsOffTriggers) visitors.Remove(collider);
+        if (collider.Slot < 0) return;
+        GridOf(collider.Layer).Remove(collider);
+        collider.Object.Track(null);
+    }
+
+    internal void Step(float seconds)
+    {
+        MoveBodies(seconds);
+        for (int i = 0; i < visitors.Count; i++) ReportToTriggers(visitors[i]);
+    }
+
+    /// <summary>Keeps the lists of moves short on layers that nobody searches.</summary>
+    internal void CatchUp()
+    {
+        foreach (var grid in grids) grid?.CatchUp();
+    }
+
+    private void MoveBodies(float seconds)
+    {
+        var bodies = schedule.Bodies.Members;
+        crowd.Clear();
+        for (int i = 0; i < bodies.Length; i++)
+        {
+            var body = bodies[i];
+            var velocity = body.Velocity.Flat();
+            if (body.Outline is { IsLive: true, IsTrigger: false } outline)
+                crowd.Add(new Crowd.Disc
+                {
+                    Position = Footprint.OnGround(body.Position + velocity * seconds),
+                    Velocity = Footprint.OnGround(velocity),
+                    Radius = outline.WorldRadius,
+                    Give = body.Immovable ? 0 : 1 / body.Mass,
+                    Owner = i,
+                });
+            else if (velocity != Vector3.Zero) body.Position += velocity * seconds;
+        }
+
+        crowd.Separate();
+        foreach (ref readonly var disc in crowd.Discs)
+        {
+            var body = bodies[disc.Owner];
+            body.Position = new Vector3(disc.Position.X, body.Position.Y, disc.Position.Y);
+            body.Velocity = new Vector3(disc.Velocity.X, 0, disc.Velocity.Y);
+        }
+    }
+
+    private void ReportToTriggers(SphereCollider visitor)
+    {
+        var area = visitor.Footprint;
+        foreach (var trigger in schedule.Triggers.Members)
+            if (area.Touches(Footprint.OnGround(trigger.WorldCenter), trigger.WorldRadius) && trigger.IsLive && visitor.IsLive)
+                trigger.Report(visitor);
+    }
+}
