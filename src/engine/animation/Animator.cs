@@ -13,6 +13,9 @@ public sealed class Animator : Behaviour
     /// <summary>The renderer whose picture's flipbooks it plays.</summary>
     public SpriteRenderer? Sprite { get; set; }
 
+    /// <summary>In the interface, the image whose picture's flipbooks it plays.</summary>
+    public Image? Image { get; set; }
+
     public Dictionary<string, AnimationClip> Clips { get => field ??= []; set; }
 
     /// <summary>Played whenever the object becomes active.</summary>
@@ -24,6 +27,8 @@ public sealed class Animator : Behaviour
     public bool RealTime { get; set; }
 
     public string? State { get; private set; }
+
+    private Sprite? Picture => Sprite?.Sprite ?? Image?.Sprite;
 
     /// <summary>Changes to a state; one that is already playing goes on undisturbed.</summary>
     public void Play(string state)
@@ -42,7 +47,7 @@ public sealed class Animator : Behaviour
         }
         (State, clip, frames, holding) = (state, newClip, flipbook?.Frames, false);
         (seconds, loops) = clip is null ? (flipbook!.Seconds, flipbook.Loops) : (clip.Seconds, clip.Loops);
-        Sprite?.Frame = Sprite.Sprite;
+        ShowFrame(Picture);
         time = progress * seconds;
         Show();
     }
@@ -77,13 +82,19 @@ public sealed class Animator : Behaviour
     private (AnimationClip? Clip, Flipbook? Flipbook) Find(string state)
     {
         var found = Clips.GetValueOrDefault(state);
-        return (found, Sprite?.Sprite?.Flipbooks.GetValueOrDefault(found?.Flipbook ?? state));
+        return (found, Picture?.Flipbooks.GetValueOrDefault(found?.Flipbook ?? state));
     }
 
     private void Show()
     {
-        if (frames is not null) Sprite!.Frame = frames[Math.Clamp((int)(time / seconds * frames.Length), 0, frames.Length - 1)];
+        if (frames is not null) ShowFrame(frames[Math.Clamp((int)(time / seconds * frames.Length), 0, frames.Length - 1)]);
         if (clip is not null) ShowClip(clip);
+    }
+
+    private void ShowFrame(Sprite? frame)
+    {
+        Sprite?.Frame = frame;
+        Image?.Frame = frame;
     }
 
     private void ShowClip(AnimationClip shown)

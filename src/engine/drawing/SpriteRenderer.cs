@@ -22,14 +22,14 @@ public sealed class SpriteRenderer : Renderer
     public float Flash
     {
         get => flash / 255f;
-        set => flash = ToByte(value);
+        set => flash = Paint.ToByte(value);
     }
 
     /// <summary>How far the picture turns to stone, from 0 to 1.</summary>
     public float Stone
     {
         get => stone / 255f;
-        set => stone = ToByte(value);
+        set => stone = Paint.ToByte(value);
     }
 
     /// <summary>The middle of the picture's canvas in the world.</summary>
@@ -52,6 +52,4 @@ public sealed class SpriteRenderer : Renderer
         var origin = Position - right * frame.Pivot.X - up * frame.Pivot.Y;
         list.AddQuad(origin, right, up, frame.Box, frame.Uv, new Paint(PackedColor, (byte)frame.Page, flash, stone));
     }
-
-    private static byte ToByte(float fraction) => (byte)(Math.Clamp(fraction, 0, 1) * 255);
 }

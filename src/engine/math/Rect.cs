@@ -12,5 +12,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public float Height => Max.Y - Min.Y;
     public Vector2 Center => (Min + Max) / 2;
 
+    /// <summary>The point at a fraction of it, from (0, 0) at the lower left corner to (1, 1).</summary>
+    public Vector2 At(Vector2 fraction) => Min + Size * fraction;
+
+    public Rect Moved(Vector2 by) => new(Min + by, Max + by);
+
+    /// <summary>The part of it that lies in another. Where they do not meet, its size is negative.</summary>
+    public Rect Within(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 }

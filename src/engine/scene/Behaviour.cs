@@ -11,6 +11,7 @@ public abstract class Behaviour
     public SceneObject Object { get; internal set; } = null!;
     public Stage Stage => Object.Stage;
     public FrameTime Time => Object.Stage.Time;
+    public Widget Widget => Object.Widget;
 
     public Vector3 Position
     {

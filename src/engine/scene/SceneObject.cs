@@ -27,6 +27,9 @@ public sealed partial class SceneObject
     public bool IsDestroyed { get; private set; }
     public ReadOnlySpan<Behaviour> Behaviours => behaviours;
 
+    /// <summary>Its rectangle in the interface. One that fills its parent is added when it has none.</summary>
+    public Widget Widget => Find<Widget>() ?? Add<Widget>();
+
     private bool ShouldBeActive => Active && !IsDestroyed && (Parent?.ActiveInHierarchy ?? !Stage.IsBuilding);
 
     public T Add<T>() where T : Behaviour, new() => Add(new T());

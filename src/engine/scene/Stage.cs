@@ -14,6 +14,7 @@ public sealed partial class Stage
         (Host, Content) = (host, content);
         Sequences = new Sequences(this);
         Tweens = new Tweens(this);
+        Ui = new UserInterface(this);
         Physics = new Physics(Schedule);
         Random = new RandomStream(unchecked((int)host.Clock.GetUtcNow().ToUnixTimeSeconds()));
     }
@@ -27,6 +28,7 @@ public sealed partial class Stage
     public Devices Devices => Host.Devices;
     public FrameTime Time { get; } = new();
     public Tweens Tweens { get; }
+    public UserInterface Ui { get; }
     public Physics Physics { get; }
     public Camera? Camera { get; internal set; }
 
@@ -47,6 +49,7 @@ public sealed partial class Stage
         }
         Actions.Step(muted: false);
         DeliverMessages();
+        Ui.TakeInput();
 
         while (Time.TakeFixedStep())
         {
@@ -63,23 +66,36 @@ public sealed partial class Stage
         DestroyDoomed();
         Physics.CatchUp();
         Schedule.StartNewcomers();
+        Ui.LayOut();
         Devices.EndFrame();
     }
 
     /// <summary>Fills the list with the picture of the last frame.</summary>
     public void Draw(DrawList list)
     {
+        int glyphs = Host.Glyphs.Generation;
+        Paint(list);
+
+        // The glyph pages ran full and began afresh on the way, so the texts painted before that point at nothing.
+        if (Host.Glyphs.Generation != glyphs) Paint(list);
+    }
+
+    private void Paint(DrawList list)
+    {
         list.Clear();
         list.Background = Camera?.Background ?? Color.Black;
         if (Camera is not null) painter.Paint(Schedule.Renderers.Members, Camera, list);
+        Ui.Draw(list);
     }
 
     /// <summary>Makes a call into the game; an exception is logged and ends that call alone.</summary>
-    internal void Guard(Action call)
+    internal void Guard(Action call) => Guard(static call => call(), call);
+
+    internal void Guard<T>(Action<T> call, T argument)
     {
         try
         {
-            call();
+            call(argument);
         }
         catch (Exception exception)
         {

@@ -1,0 +1,99 @@
+namespace Quellmarsh.Engine;
+
+/// <summary>A text broken into lines and set in a rectangle.</summary>
+internal sealed class TextBlock
+{
+    /// <summary>The height of a line and of a capital letter, as fractions of the font size.</summary>
+    public const float LineHeight = 1.25f, CapHeight = 0.73f;
+
+    private const float Slack = 0.01f;
+    private const float ShrinkStep = 0.96f;
+    private const float SmallestScale = 0.25f;
+
+    // A long word is broken only when shrinking this far does not make it fit.
+    private const float SmallestScaleForWholeWords = 0.65f;
+
+    private readonly List<Line> lines = [];
+    private bool brokeWord;
+
+    private readonly record struct Line(int Start, int End, float Width, float FontSize);
+
+    public List<Letter> Letters { get; } = [];
+    public float LineSpacing { get; set; } = 1;
+    public float Scale { get; private set; } = 1;
+    public bool Overflows { get; private set; }
+    public int LineCount { get; private set; }
+
+    /// <summary>Breaks it into lines no wider than this, and gives the room that they take.</summary>
+    public Vector2 Break(float width)
+    {
+        lines.Clear();
+        brokeWord = false;
+        var size = Vector2.Zero;
+        for (int start = 0; start < Letters.Count; start = lines[^1].End)
+        {
+            var line = TakeLine(start, width + Slack);
+            size.X = MathF.Max(size.X, line.Width);
+            size.Y += line.FontSize * LineHeight * (lines.Count == 0 ? 1 : LineSpacing);
+            lines.Add(line);
+        }
+        return size;
+    }
+
+    /// <summary>Gives every letter its place in the rectangle, at the largest scale that fits if it may shrink.</summary>
+    public void Set(Rect area, Anchor alignment, bool wraps, bool shrinks)
+    {
+        Vector2 size;
+        for (Scale = 1; ; Scale *= ShrinkStep)
+        {
+            size = Break(wraps ? area.Width / Scale : float.PositiveInfinity) * Scale;
+
+            // The gap above the first line and below the last holds no ink, so it may reach past the rectangle.
+            float gap = lines.Count == 0 ? 0 : lines[0].FontSize * Scale * (LineHeight - 1);
+            Overflows = size.X > area.Width + Slack || size.Y - gap > area.Height + Slack;
+            bool wantsSmaller = Overflows ? Scale > SmallestScale : brokeWord && Scale > SmallestScaleForWholeWords;
+            if (!shrinks || !wantsSmaller) break;
+        }
+        LineCount = lines.Count;
+        PlaceLetters(area, alignment.Fraction(), size.Y);
+    }
+
+    private void PlaceLetters(Rect area, Vector2 alignment, float height)
+    {
+        float bottom = area.Min.Y + (area.Height - height) * alignment.Y + height;
+        foreach (var line in lines)
+        {
+            float fontSize = line.FontSize * Scale;
+            bottom -= fontSize * LineHeight * (line.Start == 0 ? 1 : LineSpacing);
+            var pen = new Vector2(
+                area.Min.X + (area.Width - line.Width * Scale) * alignment.X, bottom + fontSize * (LineHeight - CapHeight) / 2);
+            for (int i = line.Start; i < line.End; i++)
+            {
+                Letters[i] = Letters[i] with { Pen = pen };
+                pen.X += Letters[i].Advance * Scale;
+            }
+        }
+    }
+
+    private Line TakeLine(int start, float limit)
+    {
+        Line line = new(start, start, 0, 0), atLastBreak = line;
+        float pen = 0;
+        for (int i = start; i < Letters.Count; i++)
+        {
+            var letter = Letters[i];
+            bool isSpace = LineBreaks.IsSpace(letter.Character);
+            if (i > start && LineBreaks.AllowedBetween(Letters[i - 1].Character, letter.Character)) atLastBreak = line;
+            pen += letter.Advance;
+            if (pen > limit && !isSpace && i > start)
+            {
+                if (atLastBreak.End > start) return atLastBreak;
+                brokeWord = true;
+                break;
+            }
+            line = new Line(start, i + 1, isSpace ? line.Width : pen, MathF.Max(line.FontSize, letter.Style.Size));
+            if (letter.Character.Value == '\n') break;
+        }
+        return line;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quellmarsh.Headless;
+
+public partial class Driver
+{
+    /// <summary>The labels that show now, on the screen or scrolled out of it.</summary>
+    public IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(label => label.IsLive && label.Text != "" && Shows(label));
+
+    /// <summary>What those labels say, without markup.</summary>
+    public IReadOnlyList<string> Texts => [.. Labels.Select(label => label.PlainText)];
+
+    /// <summary>The labels that reach past their rectangle, or had to shrink below this fraction of their size.</summary>
+    public IEnumerable<Label> CrampedLabels(float smallestScale = 0.6f) =>
+        Labels.Where(label => label.Overflows || label.FitScale < smallestScale);
+
+    /// <summary>The frontmost label that says exactly this.</summary>
+    public Label FindLabel(string text) => Saying(text).FirstOrDefault() ?? throw NotShown("label", text);
+
+    /// <summary>The frontmost control that holds a label saying exactly this.</summary>
+    public Control FindControl(string text) => FindControl<Control>(text);
+
+    public T FindControl<T>(string text) where T : Control =>
+        Saying(text).Select(label => label.Object.FindAbove<T>()).FirstOrDefault(control => control is not null)
+        ?? throw NotShown(typeof(T).Name, text);
+
+    public void Click(string text, int pointer = PointerEvent.Mouse) => Click(FindControl(text), pointer);
+
+    /// <summary>Clicks the middle of a widget as a player would, so it must be on the screen and not covered.</summary>
+    public void Click(Behaviour target, int pointer = PointerEvent.Mouse)
+    {
+        if (!target.IsLive) throw new InvalidOperationException($"{target} is not shown.");
+        var middle = target.Widget.Bounds.Center;
+        if (!Stage.Ui.Screen.Contains(middle)) throw new InvalidOperationException($"{target} is off the screen, at {middle}.");
+        var hit = Stage.Ui.ObjectAt(middle);
+        if (hit != target.Object && hit?.IsBelow(target.Object) != true)
+            throw new InvalidOperationException($"{target} is out of reach: a click there lands on {hit?.Name ?? "nothing"}.");
+        Click(Stage.Ui.ToPixels(middle), pointer);
+    }
+
+    public void Tap(string text) => Click(text, 0);
+
+    public void Tap(Behaviour target) => Click(target, 0);
+
+    /// <summary>The pixel at a fraction of a widget, from (0, 0) at its lower left corner to (1, 1).</summary>
+    public Vector2 PixelOf(Behaviour target, float x = 0.5f, float y = 0.5f) =>
+        Stage.Ui.ToPixels(target.Widget.Bounds.At(new Vector2(x, y)));
+
+    private IEnumerable<Label> Saying(string text) =>
+        Labels.Where(label => label.PlainText == text).OrderBy(label => label.Object.FindAbove<Canvas>()?.Order).Reverse();
+
+    private InvalidOperationException NotShown(string kind, string text) =>
+        new($"No {kind} says \"{text}\". Shown: {string.Join(" | ", Texts)}");
+
+    private static bool Shows(Label label)
+    {
+        for (var node = label.Object; node is not null; node = node.Parent)
+            if (node.Find<Opacity>() is { Enabled: true, Alpha: <= 0 }) return false;
+        return label.Color.A > 0;
+    }
+}
