@@ -1,0 +1,28 @@
+using Quellmarsh.Lab;
+
+const string Usage = """
+    Usage: ./lab COMMAND
+
+      gallery DIR [--language cn|en|jp|POR|cnt] [--size WxH] [--only PREFIX]
+          Writes pictures of the game from the real renderer. PREFIX is the start of a picture's or a subject's name.
+    """;
+
+try
+{
+    var arguments = new Arguments(args);
+    switch (arguments.Flag("--help") ? null : arguments.Word())
+    {
+        case null:
+            Console.WriteLine(Usage);
+            return 0;
+        case "gallery":
+            return Gallery.Run(arguments);
+        case var unknown:
+            throw new CannotRunException($"There is no command \"{unknown}\"; --help lists them.");
+    }
+}
+catch (CannotRunException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Quellmarsh.Lab;
+
+/// <summary>The real renderer and the real glyphs, drawing off screen.</summary>
+public sealed class Studio : IDisposable
+{
+    private readonly VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
+    private readonly GlWindow window;
+    private readonly QuadRenderer renderer;
+    private readonly OffscreenTarget target;
+
+    public Studio(Atlas atlas)
+    {
+        try
+        {
+            var pages = MipChain.DecodePages(atlas);
+            var glyphPages = new GlyphPages(atlas);
+            Glyphs = new SkiaGlyphs(glyphPages);
+            window = new GlWindow(App.Name);
+            renderer = new QuadRenderer(window.Gl, pages, glyphPages);
+            target = new OffscreenTarget(window.Gl);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public IGlyphs Glyphs { get; }
+
+    public SKBitmap Render(DrawList list, int width, int height)
+    {
+        target.Bind(width, height);
+        renderer.Draw(list, width, height);
+        return target.Read();
+    }
+
+    public void Dispose()
+    {
+        window?.Dispose();
+        display?.Dispose();
+    }
+}
