@@ -15,10 +15,18 @@ public sealed partial class GameDriver : Driver
     /// <summary>The composition root of the current scene.</summary>
     public GameManager Game => GameManager.instance;
 
+    /// <summary>The log's lines about texts that were asked for and are not in the table.</summary>
+    public IEnumerable<string> MissingTexts =>
+        Logged.Select(entry => entry.Message).Where(line => line.Contains(MutilangManager.MissingKey)).Distinct();
+
     /// <summary>A player who has been here before, standing at the title. The logo is skipped.</summary>
-    public static GameDriver AtTitle(HeadlessHost? host = null, string channel = App.DefaultChannel, ServiceSettings? services = null)
+    /// <param name="language">What the player chose then; by default the stored language, or that of a first run.</param>
+    public static GameDriver AtTitle(
+        HeadlessHost? host = null, string channel = App.DefaultChannel, ServiceSettings? services = null, string? language = null)
     {
-        var driver = new GameDriver(host ?? new HeadlessHost { InsideEditor = true }, channel, services);
+        host ??= new HeadlessHost { InsideEditor = true };
+        if (language is not null || host.Preferences.Keys.Count == 0) VisitOnce(host, channel, language);
+        var driver = new GameDriver(host, channel, services);
         driver.Until(() => driver.Game?.currentGameState == GameState.Title);
         return driver;
     }
@@ -39,4 +47,13 @@ public sealed partial class GameDriver : Driver
         },
         channel,
         App.Services);
+
+    private static void VisitOnce(HeadlessHost host, string channel, string? language)
+    {
+        var visit = new GameDriver(new HeadlessHost { Platform = host.Platform, Preferences = host.Preferences }, channel);
+        visit.Frames();
+        var settings = visit.Game.settingData;
+        (settings.language, settings.isSetLanguage) = (language ?? settings.language, true);
+        settings.Save();
+    }
 }

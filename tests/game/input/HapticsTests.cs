@@ -31,6 +31,8 @@ public class HapticsTests
     {
         var phone = new Phone();
         var driver = GameDriver.AtTitle(new HeadlessHost { Platform = Platform.Android, NativeBridge = phone });
+        driver.Game.settingData.shake = true;
+        driver.Game.settingData.ApplySetting(false);
         DeviceShock.LitShock();
         driver.Game.settingData.shake = false;
         driver.Game.settingData.ApplySetting(false);

@@ -6,20 +6,27 @@ public sealed partial class GameManager
     public void Init()
     {
         instance = this;
+        usefulAssets.Init();
         TimerManager.Init();
         poolManager = new PoolManager();
         poolManager.Init();
         poolManagerForClassList = new PoolManagerForClassList();
         poolManagerForClassList.Init();
+        SaveManager.Init();
         audioManager = new AudioManager();
         audioManager.Init();
-        settingData = new SettingData();
+        loginManager = new LoginManagerBase();
+        settingData = SettingData.Load();
+        NetworkTime.GetInstance().InitTime();
+        settingData.Init();
         Time.Scale = 1;
 
         int seed = unchecked((int)(Expand.ToTimeStamp(App.LocalNow) - 1_000_000_000));
         Expand.SetRandomSeed(seed);
         Expand.SetRandomSeed2TrueRandom(seed);
         MutilangManager.ClearCache();
+        antiManager = AntiManager.GetAntiManager(channel.channelId);
+        antiManager.Init();
     }
 
     public void StartTitle() => AfterTitle();
@@ -28,5 +35,6 @@ public sealed partial class GameManager
     {
         usefulAssets.titleAudio.Play();
         ChangeGameState(GameState.Title);
+        loginManager.Login();
     }
 }

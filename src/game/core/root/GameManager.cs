@@ -11,10 +11,15 @@ public sealed partial class GameManager : Behaviour
     public AudioManager audioManager = null!;
     public PoolManager poolManager = null!;
     public PoolManagerForClassList poolManagerForClassList = null!;
+    public AntiManager antiManager = null!;
+    public LoginManagerBase loginManager = null!;
     public Platform platform = Platform.Unset;
 
     /// <summary>Runs every frame, in every state.</summary>
     public event VoidNullFunction? OnUpdate;
+
+    /// <summary>A time server has answered, so whatever was worked out from <see cref="NetworkTime"/> may be out of date.</summary>
+    public event VoidNullFunction? OnNetworkTimeSynced;
 
     public Platform GetPlatformType => platform == Platform.Unset ? platform = Platform.Android : platform;
 
@@ -23,6 +28,8 @@ public sealed partial class GameManager : Behaviour
     public bool IsWindows() => GetPlatformType == Platform.Windows;
 
     public Sequence RunSequence(IEnumerator<Wait?> sequence) => Run(sequence);
+
+    internal void AnnounceNetworkTime() => OnNetworkTimeSynced?.Invoke();
 
     protected override void OnCreate() => Init();
 

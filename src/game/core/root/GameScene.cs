@@ -10,5 +10,6 @@ internal static class GameScene
         game.platform = stage.Host.Platform;
         game.channel = stage.Content.Load<ChannelConfig>($"channels/{channel}");
         game.usefulAssets = stage.Content.Load<UsefulAssets>("useful-assets");
+        stage.Create(nameof(ThreadManager)).Add<ThreadManager>();
     }
 }

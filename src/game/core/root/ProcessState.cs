@@ -12,5 +12,10 @@ internal static class ProcessState
         TimerManager.ResetProcessState();
         AssetsManager.ResetProcessState();
         MutilangManager.ResetProcessState();
+        SaveManager.ResetProcessState();
+        NetworkTime.ResetProcessState();
+        ThreadManager.ResetProcessState();
+        LoginManagerBase.ResetProcessState();
+        AntiManager.ResetProcessState();
     }
 }

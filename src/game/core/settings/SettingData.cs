@@ -3,6 +3,9 @@ namespace Quellmarsh.Game;
 /// <summary>The player's settings. The public fields are the saved record.</summary>
 public sealed partial class SettingData
 {
+    private const string SaveFile = "GameSetting";
+    private const string SaveKey = "Data";
+
     public double soundVolume = 0.5;
     public double musicVolume = 0.5;
     public string language = "en";
@@ -17,8 +20,11 @@ public sealed partial class SettingData
 
     public event VoidNullFunction? OnRefreshSettingEvent;
 
+    public void Save() => SaveManager.SaveObject(SaveFile, SaveKey, this);
+
     public void ApplySetting(bool save)
     {
+        if (save) Save();
         SetResolution(resolution);
         SetTargetFrame(targetFps);
         GameManager.instance.audioManager.RefreshVolume();

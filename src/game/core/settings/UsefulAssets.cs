@@ -4,5 +4,8 @@ namespace Quellmarsh.Game;
 public sealed partial class UsefulAssets
 {
     public TextAsset langAsset = null!;
+    public TextAsset holidyMap = null!;
     public string coinColorStr = "FF8C00";
+
+    public void Init() => ChoosePlacements(GameManager.instance.channel);
 }

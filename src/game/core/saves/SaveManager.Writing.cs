@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+
+namespace Quellmarsh.Game;
+
+public static partial class SaveManager
+{
+    private const string CannotConvert = "文件保存数据出错";
+
+    private static readonly Lock obj_Lock = new();
+
+    private static void SaveFile(string file) => WriteNextSlot(file, allFileMessage[file], CannotConvert);
+
+    private static void SaveAllFileName() => WriteNextSlot(
+        allFileNameStr, new JsonObject(allFileName.Select(name => KeyValuePair.Create(name, (JsonNode?)null))), "文件保存数据错误");
+
+    private static void WriteNextSlot(string file, JsonObject record, string complaint)
+    {
+        record[saveCountKey] = ++saveCount;
+        var slot = saveFileNumSuffixes.GetValueOrDefault(file);
+        saveMethod.Save(file + slot, Logging(() => record.ToJsonString(GameJson.Options), file + complaint));
+        saveFileNumSuffixes[file] = slot.Next();
+    }
+
+    /// <summary>One write of a key, which is carried out as soon as it is made.</summary>
+    public sealed class SaveValue_Class
+    {
+        private readonly string file;
+        private readonly string key;
+        private readonly JsonNode? value;
+
+        public SaveValue_Class(string file, string key, JsonNode? value)
+        {
+            (this.file, this.key, this.value) = (file, key, value);
+            SaveValue();
+        }
+
+        public void SaveValue()
+        {
+            bool isNew = allFileMessage.TryAdd(file, []);
+            allFileMessage[file][key] = value?.DeepClone();
+            if (isNew)
+            {
+                if (!allFileName.Contains(file)) allFileName.Add(file);
+                SaveAllFileName();
+            }
+            SaveFile(file);
+        }
+
+        public void SaveValue_Sync() => SaveValue();
+
+        public void SaveValue_Async()
+        {
+            lock (obj_Lock) SaveValue();
+        }
+    }
+}
