@@ -17,6 +17,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Moved(Vector2 by) => new(Min + by, Max + by);
 
+    /// <summary>What becomes of it when one rectangle is stretched onto another.</summary>
+    public Rect Mapped(Rect from, Rect to) => new(to.At((Min - from.Min) / from.Size), to.At((Max - from.Min) / from.Size));
+
     /// <summary>The part of it that lies in another. Where they do not meet, its size is negative.</summary>
     public Rect Within(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

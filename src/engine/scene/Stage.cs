@@ -73,15 +73,6 @@ public sealed partial class Stage
     /// <summary>Fills the list with the picture of the last frame.</summary>
     public void Draw(DrawList list)
     {
-        int glyphs = Host.Glyphs.Generation;
-        Paint(list);
-
-        // The glyph pages ran full and began afresh on the way, so the texts painted before that point at nothing.
-        if (Host.Glyphs.Generation != glyphs) Paint(list);
-    }
-
-    private void Paint(DrawList list)
-    {
         list.Clear();
         list.Background = Camera?.Background ?? Color.Black;
         if (Camera is not null) painter.Paint(Schedule.Renderers.Members, Camera, list);

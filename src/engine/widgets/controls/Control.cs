@@ -1,6 +1,6 @@
 namespace Quellmarsh.Engine;
 
-/// <summary>Something that the player can point at, select and work. It has no look of its own: a theme follows its state.</summary>
+/// <summary>What the player can point at, select and work. It has no look of its own: a theme follows its state.</summary>
 public class Control : WidgetPart, IPressHandler
 {
     private const float SubmitPressSeconds = 0.1f;

@@ -1,6 +1,6 @@
 namespace Quellmarsh.Engine;
 
-/// <summary>The track beside a scroll view, whose thumb shows and sets the part in view. It hides while everything fits.</summary>
+/// <summary>A scroll view's track, whose thumb shows and sets the part in view. It hides while everything fits.</summary>
 public sealed class Scrollbar : WidgetPart, IPressHandler, IDragHandler
 {
     private const float ShortestThumb = 0.1f;

@@ -52,9 +52,11 @@ internal sealed class KeyRouter(Stage stage)
         bool held = stick == repeating;
         foreach (var (direction, arrow, letter, button) in Bindings)
         {
-            bool arrows = !typing || direction is Direction.Up or Direction.Down;
-            if (pad.WasPressed(button) || arrows && keys.WasPressed(arrow) || !typing && keys.WasPressed(letter)) pressed = direction;
-            if (direction == repeating) held |= pad.IsHeld(button) || arrows && keys.IsHeld(arrow) || !typing && keys.IsHeld(letter);
+            bool letters = !typing, arrows = !typing || direction is Direction.Up or Direction.Down;
+            if (pad.WasPressed(button) || arrows && keys.WasPressed(arrow) || letters && keys.WasPressed(letter))
+                pressed = direction;
+            if (direction == repeating)
+                held |= pad.IsHeld(button) || arrows && keys.IsHeld(arrow) || letters && keys.IsHeld(letter);
         }
 
         // A direction that is still held from steering must not run through a menu that has just opened.

@@ -109,7 +109,8 @@ internal sealed class PointerRouter(Stage stage)
         return pointers[^1];
     }
 
-    private static SceneObject? PressTarget(SceneObject? hit) => Nearest(hit, static part => part is IPressHandler or IClickHandler);
+    private static SceneObject? PressTarget(SceneObject? hit) =>
+        Nearest(hit, static part => part is IPressHandler or IClickHandler);
 
     private static SceneObject? Nearest(SceneObject? node, Predicate<Behaviour> handles)
     {

@@ -62,6 +62,6 @@ public sealed partial class Image : WidgetPart
             painter.Pack(Color, Additive), (byte)frame.Page, Engine.Paint.ToByte(Flash), Engine.Paint.ToByte(Grey));
         if (Frame is null) painter.Quad(area, new Rect(frame.Uv.Center, frame.Uv.Center), paint, cuts);
         else if (IsSliced) NineSlice.Paint(painter, frame, area, BorderScale, paint, cuts);
-        else painter.Quad(new Rect(area.At(frame.Box.Min / frame.Size), area.At(frame.Box.Max / frame.Size)), frame.Uv, paint, cuts);
+        else painter.Quad(frame.Box.Mapped(new Rect(Vector2.Zero, frame.Size), area), frame.Uv, paint, cuts);
     }
 }

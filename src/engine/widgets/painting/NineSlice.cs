@@ -17,13 +17,10 @@ internal static class NineSlice
                 Rect from = Cell(source, column, row), to = Cell(target, column, row);
                 var inked = from.Within(sprite.Box);
                 if (inked.Width <= 0 || inked.Height <= 0 || to.Width <= 0 || to.Height <= 0) continue;
-                painter.Quad(Carry(inked, from, to), Carry(inked, sprite.Box, sprite.Uv), paint, cuts);
+                painter.Quad(inked.Mapped(from, to), inked.Mapped(sprite.Box, sprite.Uv), paint, cuts);
             }
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
         new(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
-
-    private static Rect Carry(Rect part, Rect from, Rect to) =>
-        new(to.At((part.Min - from.Min) / from.Size), to.At((part.Max - from.Min) / from.Size));
 }

@@ -40,6 +40,13 @@ internal sealed class Polygon
 
     public void Keep(in Rect area)
     {
+        Vector4 low = corners[0], high = low;
+        foreach (var corner in corners.AsSpan(0, count)) (low, high) = (Vector4.Min(low, corner), Vector4.Max(high, corner));
+        var bounds = new Rect(low.AsVector2(), high.AsVector2());
+        var shown = bounds.Within(area);
+        if (shown.Width <= 0 || shown.Height <= 0) count = 0;
+        if (count == 0 || shown == bounds) return;
+
         Keep(new HalfPlane(area.Min, Vector2.UnitX));
         Keep(new HalfPlane(area.Min, Vector2.UnitY));
         Keep(new HalfPlane(area.Max, -Vector2.UnitX));

@@ -32,7 +32,8 @@ public sealed partial class Label
         if (rasterisedFor != (density, OutlineWidth)) Rasterise();
 
         var toCanvas = Matrix3x2.CreateScale(1 / density) * painter.ToCanvas;
-        if (density == lastDensity) toCanvas.Translation = Stage.Ui.ToUnits(Vector2.Round(Stage.Ui.ToPixels(toCanvas.Translation)));
+        if (density == lastDensity)
+            toCanvas.Translation = Stage.Ui.ToUnits(Vector2.Round(Stage.Ui.ToPixels(toCanvas.Translation)));
         painter.ToCanvas = toCanvas;
 
         uint outline = painter.Pack(OutlineColor with { A = OutlineColor.A * Color.A }), own = painter.Pack(Color);

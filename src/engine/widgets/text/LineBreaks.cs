@@ -6,7 +6,8 @@ namespace Quellmarsh.Engine;
 internal static class LineBreaks
 {
     private const int FirstWideCharacter = 0x2E80;
-    private const string NeverFirst = "!%),.:;?]}’”…、。〉》」』】〕・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ！％），．：；？］｝～";
+    private const string NeverFirst = "!%),.:;?]}’”…、。〉》」』】〕・ー々"
+        + "ぁぃぅぇぉっゃゅょァィゥェォッャュョ！％），．：；？］｝～";
     private const string NeverLast = "([{‘“〈《「『【〔（［｛+-";
 
     public static bool IsSpace(Rune character) => character.Value is ' ' or '\n' or '\u3000';
@@ -18,5 +19,6 @@ internal static class LineBreaks
         return !IsAmong(NeverLast, before) && (before.Value >= FirstWideCharacter || after.Value >= FirstWideCharacter);
     }
 
-    private static bool IsAmong(string characters, Rune character) => character.IsBmp && characters.Contains((char)character.Value);
+    private static bool IsAmong(string characters, Rune character) =>
+        character.IsBmp && characters.Contains((char)character.Value);
 }
