@@ -30,7 +30,11 @@ public sealed partial class SceneObject
         Siblings.Append(this);
         AdoptRoot(parent?.root ?? this);
         TellTracked();
-        if (keepWorldPlacement) (Position, Rotation, Scale) = (position, rotation, scale);
+        if (keepWorldPlacement)
+        {
+            (Position, Rotation, Scale) = (position, rotation, scale);
+            Find<Widget>()?.StayPut();
+        }
         RefreshActivity();
     }
 

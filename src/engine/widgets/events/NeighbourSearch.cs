@@ -38,14 +38,17 @@ internal sealed class NeighbourSearch(Stage stage)
     /// <summary>The nearest ahead, or the farthest behind.</summary>
     private Control? Best(Control from, Vector2 toward, bool ahead)
     {
-        var (own, across) = (from.Widget.Bounds, Vector2.One - Vector2.Abs(toward));
+        var own = from.Widget.Bounds;
+        Vector2 along = Vector2.Abs(toward), across = Vector2.One - along;
         (Control? Control, float Cost) best = (null, float.PositiveInfinity);
         foreach (var candidate in candidates)
         {
             var other = candidate.Widget.Bounds;
             var (apart, touching) = (other.Center - own.Center, (own.Size + other.Size) / 2);
-            float forward = Vector2.Dot(apart, toward), depth = Vector2.Dot(touching, Vector2.Abs(toward));
-            if ((ahead ? forward : -forward) <= depth / 2) continue;
+            float forward = Vector2.Dot(apart, toward), depth = Vector2.Dot(touching, along);
+
+            // While either's middle is level with the other, they stand side by side and not one beyond the other.
+            if ((ahead ? forward : -forward) <= Vector2.Dot(Vector2.Max(own.Size, other.Size), along) / 2) continue;
             float offCentre = MathF.Abs(Vector2.Dot(apart, across));
             float sideways = MathF.Max(0, offCentre - Vector2.Dot(touching, across));
             float cost = forward - depth + sideways * SidewaysCost + offCentre * OffCentreCost;

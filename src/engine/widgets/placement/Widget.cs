@@ -11,7 +11,7 @@ public sealed partial class Widget : Behaviour
     private Vector2 pivot = new(0.5f);
     private Vector2 offset;
     private Vector2 ownSize;
-    private Vector2 placedAt;
+    private Vector2? placedAt = Vector2.Zero;
 
     /// <summary>The fraction of the parent that its lower left corner follows.</summary>
     public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
@@ -90,8 +90,11 @@ public sealed partial class Widget : Behaviour
         size = Vector2.Max(new Vector2(givenWidth ?? size.X, givenHeight ?? size.Y), Vector2.Zero);
         Area = new Rect(-size * pivot, size - size * pivot);
         placedAt = anchor + offset;
-        if (local != placedAt) Object.LocalPosition = new Vector3(placedAt, 0);
+        if (local != placedAt) Object.LocalPosition = new Vector3(anchor + offset, 0);
     }
+
+    /// <summary>Makes its offset follow from where its object stands now.</summary>
+    internal void StayPut() => placedAt = null;
 
     private Vector2 AnchorIn(Rect parent) => parent.Min + parent.Size * Vector2.Lerp(anchorMin, anchorMax, pivot);
 
