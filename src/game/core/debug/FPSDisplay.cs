@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Quellmarsh.Game;
+
+/// <summary>The frame time, the frame rate and the time scale, in the top left corner.</summary>
+public sealed class FPSDisplay : Behaviour
+{
+    public float deltaTime;
+    public string version = "";
+
+    private Label label = null!;
+
+    /// <summary>Makes it as the child "Debug" of <paramref name="parent"/>, switched off.</summary>
+    internal static void Build(SceneObject parent)
+    {
+        var display = parent.AddChild("Debug", active: false).Add<FPSDisplay>();
+        display.Object.Add(new Canvas { Order = CanvasOrder.FrameRate });
+        display.label = display.Child("Label").Add(new Label { Alignment = Anchor.TopLeft, OutlineWidth = 2 }).Stretch(4);
+    }
+
+    protected override void OnStart() => version = App.Version;
+
+    protected override void OnFrame()
+    {
+        deltaTime += (Time.UnscaledDelta - deltaTime) * 0.1f;
+        label.Size = Math.Max(Stage.Host.Display.Height * 2 / 100, 1) / Stage.Ui.PixelsPerUnit;
+
+        Span<char> text = stackalloc char[96];
+        text.TryWrite(CultureInfo.InvariantCulture, $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)s{Time.Scale}", out int length);
+        label.SetText(text[..length]);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quellmarsh.Game;
+
+/// <summary>The layers of the interface, from the bottom up.</summary>
+public static class CanvasOrder
+{
+    public const int OnScreenControls = -10;
+    public const int Panels = 0;
+    public const int BlackBars = 1;
+    public const int Logo = 50;
+    public const int LogViewer = 100;
+    public const int FrameRate = 110;
+}
