@@ -47,7 +47,7 @@ public sealed partial class Stage
             hadFocus = Devices.HasFocus;
             Guard(() => FocusChanged?.Invoke(hadFocus));
         }
-        Actions.Step(muted: false);
+        Actions.Step(muted: Ui.ModalCanvas is not null);
         DeliverMessages();
         Ui.TakeInput();
 

@@ -19,6 +19,7 @@ public sealed partial class GameManager
         settingData = SettingData.Load();
         NetworkTime.GetInstance().InitTime();
         settingData.Init();
+        inputPanel.Init();
         Time.Scale = 1;
 
         int seed = unchecked((int)(Expand.ToTimeStamp(App.LocalNow) - 1_000_000_000));
@@ -29,10 +30,22 @@ public sealed partial class GameManager
         antiManager.Init();
     }
 
-    public void StartTitle() => AfterTitle();
+    public void StartTitle()
+    {
+        inputPanel.Object.SetActive(false);
+        if (!showTitle || App.Host.InsideEditor)
+        {
+            AfterTitle();
+            return;
+        }
+        iconPanel.closeCallBack += AfterTitle;
+        iconPanel.Show();
+        showTitle = false;
+    }
 
     public void AfterTitle()
     {
+        if (iconPanel.Exists()) iconPanel.Object.Destroy();
         usefulAssets.titleAudio.Play();
         ChangeGameState(GameState.Title);
         loginManager.Login();

@@ -4,7 +4,10 @@ namespace Quellmarsh.Game;
 public sealed partial class GameManager : Behaviour
 {
     public static GameManager instance = null!;
+    private static bool showTitle = true;
 
+    public InputPanel inputPanel = null!;
+    public IconPanel iconPanel = null!;
     public ChannelConfig channel = null!;
     public UsefulAssets usefulAssets = null!;
     public SettingData settingData = null!;
@@ -41,5 +44,5 @@ public sealed partial class GameManager : Behaviour
         OnUpdate?.Invoke();
     }
 
-    internal static void ResetProcessState() => instance = null!;
+    internal static void ResetProcessState() => (instance, showTitle) = (null!, true);
 }

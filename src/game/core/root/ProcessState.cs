@@ -6,6 +6,8 @@ internal static class ProcessState
     public static void Reset()
     {
         DeviceShock.ResetProcessState();
+        TouchButtonSwipeRegistry.ResetProcessState();
+        IconPanel.ResetProcessState();
         GameManager.ResetProcessState();
         SettingData.ResetProcessState();
         Expand.ResetProcessState();

@@ -29,6 +29,7 @@ public sealed partial class SettingData
         SetTargetFrame(targetFps);
         GameManager.instance.audioManager.RefreshVolume();
         DeviceShock.canShock = shake;
+        GameManager.instance.inputPanel.Init();
         OnRefreshSettingEvent?.Invoke();
     }
 }
