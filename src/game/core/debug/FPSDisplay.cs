@@ -26,7 +26,8 @@ public sealed class FPSDisplay : Behaviour
         label.Size = Math.Max(Stage.Host.Display.Height * 2 / 100, 1) / Stage.Ui.PixelsPerUnit;
 
         Span<char> text = stackalloc char[96];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)s{Time.Scale}", out int length);
+        text.TryWrite(
+            CultureInfo.InvariantCulture, $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)s{Time.Scale}", out int length);
         label.SetText(text[..length]);
     }
 }

@@ -39,5 +39,6 @@ public sealed partial class InputPanel : Behaviour
         visibility.Alpha = held || Stage.Devices.LastUsed == DeviceKind.Pointer ? 1 : 0;
     }
 
-    private void ShowSide(bool left) => (lastFrameIsLeft, staticLeftCg.Alpha, staticRightCg.Alpha) = (left, left ? 1 : 0, left ? 0 : 1);
+    private void ShowSide(bool left) =>
+        (lastFrameIsLeft, staticLeftCg.Alpha, staticRightCg.Alpha) = (left, left ? 1 : 0, left ? 0 : 1);
 }

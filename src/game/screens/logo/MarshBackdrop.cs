@@ -4,7 +4,7 @@ namespace Quellmarsh.Game;
 public sealed class MarshBackdrop : Behaviour
 {
     private const float Horizon = 0.33f;
-    private const float MoonX = 0.66f;
+    private const float MoonX = 0.6f;
 
     private readonly List<Action<float>> motions = [];
 
@@ -63,7 +63,7 @@ public sealed class MarshBackdrop : Behaviour
         }
         Place("ui/marsh/lily", 0.3f, 0.1f, 1);
         Place("ui/marsh/lily", 0.39f, 0.19f, 0.55f);
-        Place("ui/marsh/lily", 0.76f, 0.13f, 0.75f);
+        Place("ui/marsh/lily", 0.56f, 0.06f, 0.75f);
     }
 
     // Every other tile is mirrored, so their ends meet.
@@ -71,7 +71,7 @@ public sealed class MarshBackdrop : Behaviour
     {
         var trees = Place("ui/marsh/far-trees", 0.5f, Horizon, 1);
         trees.Widget.Pivot = Anchor.Bottom.Fraction();
-        trees.Widget.Offset = new Vector2(tile * (trees.Sprite!.Size.X - 3), -2 * height);
+        trees.Widget.Offset = new Vector2(tile * (trees.Sprite!.Size.X - 1), -height / 2);
         trees.Object.LocalScale = new Vector3(tile == 0 ? 1 : -1, height, 1);
         return trees;
     }
