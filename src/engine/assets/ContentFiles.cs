@@ -9,6 +9,9 @@ public sealed class ContentFiles(string folder)
     private const string Extends = "extends";
     private const int DeepestInheritance = 16;
 
+    /// <summary>Raised with a name such as "config/useful-assets.json" whenever a file is read.</summary>
+    public event Action<string>? Reading;
+
     public string Folder { get; } = folder;
     public string BakedFolder => Path.Combine(Folder, "baked");
 
@@ -69,6 +72,7 @@ public sealed class ContentFiles(string folder)
 
     private string ReadText(string file)
     {
+        Reading?.Invoke(file);
         string path = Path.Combine(Folder, file);
         return File.Exists(path) ? File.ReadAllText(path) : throw new ContentException(file, "there is no such file.");
     }
