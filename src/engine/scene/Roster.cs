@@ -22,7 +22,7 @@ internal sealed class Roster<T>(Hooks hook) where T : Behaviour
     public void Update(Behaviour behaviour)
     {
         bool belongs = Belongs(behaviour);
-        if (belongs == behaviour.Listed.HasFlag(hook)) return;
+        if (belongs == ((behaviour.Listed & hook) != 0)) return;
         if (!belongs)
         {
             hasLeavers = true;
@@ -39,7 +39,7 @@ internal sealed class Roster<T>(Hooks hook) where T : Behaviour
             if (member.IsLive) member.Call(hook);
     }
 
-    private bool Belongs(Behaviour behaviour) => behaviour.IsLive && behaviour.Hooks.HasFlag(hook);
+    private bool Belongs(Behaviour behaviour) => behaviour.IsLive && (behaviour.Hooks & hook) != 0;
 
     private void DropLeavers()
     {

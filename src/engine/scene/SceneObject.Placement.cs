@@ -136,7 +136,7 @@ public sealed partial class SceneObject
     {
         var parent = Parent?.Fresh;
         offset = parent is null ? Vector3.Zero : parent.offset + parent.Stretch(localPosition);
-        if (staleness.HasFlag(Staleness.Axes)) RecomputeAxes(parent);
+        if ((staleness & Staleness.Axes) != 0) RecomputeAxes(parent);
         staleness = Staleness.None;
     }
 
