@@ -15,6 +15,9 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="CannotRunException"/>
     public GlWindow(string title)
     {
+        // Read when the video starts: the game shows what an input method is composing itself.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+
         // SDL would otherwise settle for a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -20,6 +20,9 @@ public interface IGlyphs
 
 public enum Script
 {
+    /// <summary>Narrow punctuation. Chinese characters among it take their simplified shapes.</summary>
+    Latin,
+
     SimplifiedChinese,
     TraditionalChinese,
     Japanese,

@@ -43,7 +43,8 @@ public static partial class MutilangManager
         {
             "jp" => Script.Japanese,
             "cnt" => Script.TraditionalChinese,
-            _ => Script.SimplifiedChinese,
+            "cn" => Script.SimplifiedChinese,
+            _ => Script.Latin,
         };
     }
 

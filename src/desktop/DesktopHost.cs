@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using Quellmarsh.Game;
+
+namespace Quellmarsh.Desktop;
+
+/// <summary>The player's computer, and the loop that runs a stage on it.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly GameWindow window;
+    private readonly SqlitePreferences preferences;
+    private readonly QuadRenderer renderer;
+    private readonly WindowInput input;
+    private readonly Gamepads gamepads;
+    private readonly SoundOutput sound;
+    private readonly FramePacer pacer = new();
+    private readonly DrawList list = new();
+    private bool quitting;
+
+    public DesktopHost(Atlas atlas, string dataFolder, Logbook log)
+    {
+        (DataFolder, Log) = (dataFolder, log);
+        var pages = MipChain.DecodePages(atlas);
+        var glyphPages = new GlyphPages(atlas);
+        Glyphs = new SkiaGlyphs(glyphPages);
+
+        log.Try(SDL_SetAppMetadata(App.Name, App.Version, App.Name));
+        window = new GameWindow(App.Name, log);
+        input = new WindowInput(window, Devices, log);
+        gamepads = new Gamepads(Devices, log);
+        sound = new SoundOutput(Mixer, log);
+
+        // Only once there is a window: a store that is set aside must be able to tell the player.
+        Preferences = preferences = new SqlitePreferences(dataFolder, log);
+        WindowIcon.Set(window, atlas, pages, log);
+        renderer = new QuadRenderer(window.Gl, pages, glyphPages);
+    }
+
+    public Platform Platform { get; } =
+        OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux;
+
+    public bool InsideEditor { get; init; }
+    public string DataFolder { get; }
+    public TimeProvider Clock => TimeProvider.System;
+    public Logbook Log { get; }
+    public IDisplay Display => window;
+    public IGlyphs Glyphs { get; }
+    public IPreferences Preferences { get; }
+    public Devices Devices { get; } = new();
+    public Mixer Mixer { get; } = new();
+
+    public string SystemLanguage
+    {
+        get
+        {
+            using var locales = SDL_GetPreferredLocales();
+            if (locales is not { Count: > 0 }) return "en";
+            unsafe
+            {
+                var first = locales[0];
+                return $"{PtrToStringUTF8(first.language)}-{PtrToStringUTF8(first.country)}".TrimEnd('-');
+            }
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => Log.Try(SDL_SetClipboardText(value));
+    }
+
+    public void Quit() => quitting = true;
+
+    public void Run(Stage stage)
+    {
+        RunFrame(stage);
+        Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+
+        // Looking for devices can be slow, and the first picture needs none.
+        sound.Start();
+        gamepads.Start();
+        while (!quitting) RunFrame(stage);
+    }
+
+    public void Dispose()
+    {
+        preferences.Dispose();
+        sound.Dispose();
+        gamepads.Dispose();
+        window.Dispose();
+    }
+
+    private void RunFrame(Stage stage)
+    {
+        float seconds = pacer.WaitForFrame(window.FrameRate);
+        TakeEvents();
+        gamepads.Refresh();
+        stage.Step(seconds);
+        input.Refresh();
+        if (window.IsOutOfSight) return;
+        stage.Draw(list);
+        window.Present(renderer, list);
+    }
+
+    private unsafe void TakeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT) Quit();
+            window.Handle(e);
+            input.Handle(e);
+            gamepads.Handle(e);
+            sound.Handle(e);
+        }
+    }
+}
