@@ -7,22 +7,26 @@ public sealed partial class Image
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
+    // A sliced bar is shortened, so that it keeps its rounded end, and cut only once it is down to its borders.
     private void PaintBar(WidgetPainter painter, Rect area)
     {
-        var (from, to) = Fill switch
-        {
-            Fill.FromLeft => (Vector2.Zero, new Vector2(FillAmount, 1)),
-            Fill.FromRight => (new Vector2(1 - FillAmount, 0), Vector2.One),
-            Fill.FromBottom => (Vector2.Zero, new Vector2(1, FillAmount)),
-            _ => (new Vector2(0, 1 - FillAmount), Vector2.One),
-        };
-        var shown = new Rect(area.At(from), area.At(to));
         var along = Fill is Fill.FromLeft or Fill.FromRight ? Vector2.UnitX : Vector2.UnitY;
-
-        // A sliced bar is shortened rather than cut, so that it keeps its rounded end.
-        if (IsSliced) Paint(painter, shown, []);
-        else Paint(painter, area, [new HalfPlane(shown.Min, along), new HalfPlane(shown.Max, -along)]);
+        var shown = Filled(area, FillAmount);
+        if (IsSliced)
+        {
+            float borders = Vector4.Dot(Sprite!.Slice, new Vector4(along, along.X, along.Y)) * BorderScale;
+            area = Filled(area, Math.Clamp(borders / Vector2.Dot(area.Size, along), FillAmount, 1));
+        }
+        Paint(painter, area, [new HalfPlane(shown.Min, along), new HalfPlane(shown.Max, -along)]);
     }
+
+    private Rect Filled(Rect area, float amount) => Fill switch
+    {
+        Fill.FromLeft => area with { Max = area.At(new Vector2(amount, 1)) },
+        Fill.FromRight => area with { Min = area.At(new Vector2(1 - amount, 0)) },
+        Fill.FromBottom => area with { Max = area.At(new Vector2(1, amount)) },
+        _ => area with { Min = area.At(new Vector2(0, 1 - amount)) },
+    };
 
     // Cuts leave convex shapes only, so a sector beyond a half turn is painted as two.
     private void PaintSector(WidgetPainter painter, Rect area)

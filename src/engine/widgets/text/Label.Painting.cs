@@ -21,7 +21,8 @@ public sealed partial class Label
         float shown = MathF.Abs(Object.Scale.Y) * unscaled;
         steadyFrames = shown == lastDensity ? Math.Min(steadyFrames + 1, FramesToSettle) : 0;
         lastDensity = shown;
-        if (density == 0 || steadyFrames == FramesToSettle) density = shown;
+        if (steadyFrames == FramesToSettle) density = shown;
+        else if (density == 0) density = MathF.Max(shown, unscaled);
         else if (shown > density) density = MathF.Max(density, unscaled);
     }
 

@@ -5,6 +5,9 @@ namespace Quellmarsh.Engine;
 /// <summary>Shows a text in its rectangle. It wraps, and then shrinks until it fits, so it is never cut off.</summary>
 public sealed partial class Label : WidgetPart
 {
+    // The face's own space is so narrow that outlines and whole pixels would run words together.
+    private const float NarrowestSpace = 0.28f;
+
     private readonly TextBlock block = new();
     private char[] characters = [];
     private int length;
@@ -93,8 +96,10 @@ public sealed partial class Label : WidgetPart
         letters.Clear();
         Engine.Markup.Read(characters.AsSpan(0, length), new TextStyle(Size, Bold), Markup, letters);
         foreach (ref var letter in CollectionsMarshal.AsSpan(letters))
-            if (letter.Character.Value != '\n')
-                letter.Advance = glyphs.Advance(letter.Character, letter.Style.Bold) * letter.Style.Size;
+        {
+            float advance = letter.Character.Value == '\n' ? 0 : glyphs.Advance(letter.Character, letter.Style.Bold);
+            letter.Advance = (letter.Character.Value == ' ' ? MathF.Max(advance, NarrowestSpace) : advance) * letter.Style.Size;
+        }
         return block;
     }
 
