@@ -1,0 +1,88 @@
+namespace Quellmarsh.Game;
+
+/// <summary>Opens panels by name, knows which of them owns the focus, and follows the kind of device in use.</summary>
+public sealed partial class UIManager : Behaviour
+{
+    /// <summary>The address of a panel's template, from its name.</summary>
+    public const string uiPath = "panels/{0}";
+
+    public static UIManager instance = null!;
+
+    public Canvas? canvas;
+    public string[] preLoadPanels = [];
+    public PlayerInput playerInput = null!;
+    public SceneObject loadingObj = null!;
+
+    // An entry without a panel stands for one whose template is still loading.
+    private readonly Dictionary<string, UIPanelBase?> panelDic = [];
+
+    public delegate void ShowUICallBack(UIPanelBase panel);
+
+    public void Init()
+    {
+        instance = this;
+        canvas = GameManager.instance.mainCanvas;
+        foreach (string name in preLoadPanels) AssetsManager.LoadAssets<Template>(AddressOf(name), null, cache: true);
+        InitInput();
+        Stage.FocusChanged += OnApplicationFocus;
+        Stage.Tweens.TimeScale = 1;
+        ShowUIPanel(nameof(TextTipPanel));
+    }
+
+    /// <summary>Shows a panel and then calls back. While its template is loading, further requests for it are ignored.</summary>
+    public void ShowUIPanel(string name, ShowUICallBack? callback = null, params object?[] args)
+    {
+        if (panelDic.TryAdd(name, null))
+            AssetsManager.LoadAssets<Template>(AddressOf(name), template => OnLoaded(name, template, callback, args), cache: false);
+        else if (panelDic[name] is { } panel)
+        {
+            panel.Show(false, args);
+            callback?.Invoke(panel);
+        }
+    }
+
+    public T? GetUIPanel<T>(string name) where T : UIPanelBase => panelDic.GetValueOrDefault(name) as T;
+
+    public void CloseUIByName(string name) => GetUIPanel<UIPanelBase>(name)?.Close();
+
+    public void DestroyUI(string name)
+    {
+        if (GetUIPanel<UIPanelBase>(name) is not { } panel) return;
+        if (selectablePanelStack.Contains(panel)) OnPanelClose(panel);
+        if (selectFrame.Exists() && selectFrame.panel == panel) selectFrame.UnSelect();
+        panel.Object.Destroy();
+        panelDic.Remove(name);
+    }
+
+    public void ClearAllUI()
+    {
+        foreach (string name in panelDic.Keys.ToArray()) DestroyUI(name);
+        panelDic.Clear();
+    }
+
+    protected override void OnDestroy()
+    {
+        playerInput.SchemeChanged -= OnDeviceChange;
+        Stage.FocusChanged -= OnApplicationFocus;
+    }
+
+    internal static string AddressOf(string panelName) => string.Format(uiPath, panelName);
+
+    internal static void ResetProcessState() => (instance, currentInputDevice) = (null!, InputDeviceType.MouseOrTouch);
+
+    private void OnLoaded(string name, Template? template, ShowUICallBack? callback, object?[] args)
+    {
+        if (!panelDic.TryGetValue(name, out var registered) || registered is not null) return;
+        if (template is null)
+        {
+            panelDic.Remove(name);
+            return;
+        }
+        VornLog.LogGray("Show UI  ", template.Name);
+        if (canvas is null) return;
+
+        var panel = panelDic[name] = template.Make(Stage, canvas.Object).Get<UIPanelBase>();
+        panel.Show(true, args);
+        callback?.Invoke(panel);
+    }
+}
