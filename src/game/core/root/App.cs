@@ -18,7 +18,8 @@ public static class App
     public static DateTime LocalNow => Host.Clock.GetLocalNow().DateTime;
 
     /// <summary>The content that ships beside the program.</summary>
-    public static Content OpenContent() => new(Path.Combine(AppContext.BaseDirectory, "content"), typeof(App).Assembly);
+    public static Content OpenContent() =>
+        new(Path.Combine(AppContext.BaseDirectory, "content"), typeof(App).Assembly, PanelTemplates.Find);
 
     public static IEnumerable<string> Channels(Content content) => content.Files.List("config/channels");
 

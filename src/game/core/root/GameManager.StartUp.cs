@@ -15,6 +15,7 @@ public sealed partial class GameManager
         SaveManager.Init();
         audioManager = new AudioManager();
         audioManager.Init();
+        uiManager.Init();
         loginManager = new LoginManagerBase();
         settingData = SettingData.Load();
         NetworkTime.GetInstance().InitTime();
@@ -28,6 +29,7 @@ public sealed partial class GameManager
         MutilangManager.ClearCache();
         antiManager = AntiManager.GetAntiManager(channel.channelId);
         antiManager.Init();
+        OpenCurtainAfterRestart();
     }
 
     public void StartTitle()
@@ -45,6 +47,7 @@ public sealed partial class GameManager
 
     public void AfterTitle()
     {
+        uiManager.ShowUIPanel(nameof(SelectActorPanel));
         if (iconPanel.Exists()) iconPanel.Object.Destroy();
         usefulAssets.titleAudio.Play();
         ChangeGameState(GameState.Title);

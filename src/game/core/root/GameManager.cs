@@ -6,6 +6,8 @@ public sealed partial class GameManager : Behaviour
     public static GameManager instance = null!;
     private static bool showTitle = true;
 
+    public UIManager uiManager = null!;
+    public Canvas mainCanvas = null!;
     public InputPanel inputPanel = null!;
     public IconPanel iconPanel = null!;
     public ChannelConfig channel = null!;
@@ -44,5 +46,5 @@ public sealed partial class GameManager : Behaviour
         OnUpdate?.Invoke();
     }
 
-    internal static void ResetProcessState() => (instance, showTitle) = (null!, true);
+    internal static void ResetProcessState() => (instance, showTitle, curtainIsClosed) = (null!, true, false);
 }

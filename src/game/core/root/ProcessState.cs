@@ -9,6 +9,7 @@ internal static class ProcessState
         TouchButtonSwipeRegistry.ResetProcessState();
         IconPanel.ResetProcessState();
         GameManager.ResetProcessState();
+        UIManager.ResetProcessState();
         SettingData.ResetProcessState();
         Expand.ResetProcessState();
         TimerManager.ResetProcessState();

@@ -5,7 +5,11 @@ public static class CanvasOrder
 {
     public const int OnScreenControls = -10;
     public const int Panels = 0;
-    public const int BlackBars = 1;
+    public const int FocusFrame = 1;
+    public const int Busy = 2;
+    public const int Curtain = 3;
+    public const int Toasts = 4;
+    public const int BlackBars = 5;
     public const int Logo = 50;
     public const int LogViewer = 100;
     public const int FrameRate = 110;

@@ -50,5 +50,8 @@ public sealed partial class SettingData
     private void AskForLanguage()
     {
         language = LanguageOf(App.Host.SystemLanguage);
+        MutilangManager.ClearCache();
+        GameManager.instance.usefulAssets.titleAudio.volume = 0;
+        UIManager.instance.ShowUIPanel(nameof(LanguageSelectPanel));
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class SelectActorPanel
     {
         isTopPanel = true;
         dawn = Object.Add<Opacity>();
-        this.AddLabel(Lettering.Title with { Size = 160 }, App.Name).At(Anchor.Center, 0, 160, 1300, 300);
+        MarshBackdrop.AddTo(Object);
+        Wordmark.AddTo(Object).At(Anchor.Center, 0, 90, Wordmark.Width, Wordmark.Height).Object.LocalScale = new Vector3(0.85f);
         defaultSelected = this.AddButton("设置", Tone.Blue, OpenSettingPanel, "ui/icons/gear").At(Anchor.Bottom, 0, 150, 420, 104).button;
         this.AddLabel(Lettering.Caption.Right, $"v{App.Version}").At(Anchor.BottomRight, -40, 24, 300, 40);
     }

@@ -31,10 +31,8 @@ public sealed partial class UIManager
 
     protected override void OnFrame()
     {
-        if (GameManager.instance.currentGameState != GameState.Gaming && cancelAction.Triggered)
-        {
-            if (selectablePanelStack is [.., { canClose: true, TakesInput: true } top]) top.Close();
-        }
+        bool cancels = GameManager.instance.currentGameState != GameState.Gaming && cancelAction.Triggered;
+        if (cancels && selectablePanelStack is [.., { canClose: true, TakesInput: true } top]) top.Close();
     }
 
     private void InitInput()

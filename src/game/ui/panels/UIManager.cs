@@ -9,6 +9,7 @@ public sealed partial class UIManager : Behaviour
     public static UIManager instance = null!;
 
     public Canvas? canvas;
+    public CanvasFixer canvasFixer = null!;
     public string[] preLoadPanels = [];
     public PlayerInput playerInput = null!;
     public SceneObject loadingObj = null!;
@@ -22,6 +23,7 @@ public sealed partial class UIManager : Behaviour
     {
         instance = this;
         canvas = GameManager.instance.mainCanvas;
+        canvasFixer.Init();
         foreach (string name in preLoadPanels) AssetsManager.LoadAssets<Template>(AddressOf(name), null, cache: true);
         InitInput();
         Stage.FocusChanged += OnApplicationFocus;
@@ -64,6 +66,17 @@ public sealed partial class UIManager : Behaviour
     {
         playerInput.SchemeChanged -= OnDeviceChange;
         Stage.FocusChanged -= OnApplicationFocus;
+    }
+
+    internal static UIManager Build(Canvas mainCanvas)
+    {
+        var root = mainCanvas.Stage.Create(nameof(UIManager));
+        var manager = root.Add(new UIManager { playerInput = root.Add(new PlayerInput { Enabled = false }) });
+        manager.preLoadPanels = [nameof(LoadPanel), nameof(CommonConfirmPanel)];
+        manager.canvasFixer = CanvasFixer.Build(mainCanvas);
+        manager.loadingObj = BusyIndicator.Create(mainCanvas);
+        FPSDisplay.Build(manager.Object);
+        return manager;
     }
 
     internal static string AddressOf(string panelName) => string.Format(uiPath, panelName);

@@ -1,0 +1,23 @@
+namespace Quellmarsh.Headless;
+
+public sealed partial class GameDriver
+{
+    /// <summary>The panel of this class, if it is open.</summary>
+    public T? Panel<T>() where T : UIPanelBase =>
+        Game.uiManager.GetUIPanel<T>(typeof(T).Name) is { } panel && panel.IsOpen() ? panel : null;
+
+    /// <summary>Opens a panel as the game's code would, and waits for it to come to rest.</summary>
+    public T Open<T>(params object?[] args) where T : UIPanelBase
+    {
+        Game.uiManager.ShowUIPanel(typeof(T).Name, null, args);
+        return WaitFor<T>();
+    }
+
+    /// <summary>Waits until the panel is open and at rest.</summary>
+    public T WaitFor<T>() where T : UIPanelBase
+    {
+        Until(() => Panel<T>() is { isAniming: false });
+        Seconds(0.25f);
+        return Panel<T>()!;
+    }
+}
