@@ -47,7 +47,9 @@ public sealed partial class GameManager
 
     public void AfterTitle()
     {
-        uiManager.ShowUIPanel(nameof(SelectActorPanel));
+        // The title takes a frame to load, and the logo's marsh must not blink out in between.
+        var marsh = MarshBackdrop.AddTo(mainCanvas.Object);
+        uiManager.ShowUIPanel(nameof(SelectActorPanel), _ => marsh.Object.Destroy());
         if (iconPanel.Exists()) iconPanel.Object.Destroy();
         usefulAssets.titleAudio.Play();
         ChangeGameState(GameState.Title);
