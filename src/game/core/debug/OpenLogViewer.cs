@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game;
 
-/// <summary>On the button that opens the log viewer. Its parent, the whole row, is hidden while the viewer is switched off.</summary>
+/// <summary>The action of a button that opens the log viewer. It hides its parent row while the viewer is off.</summary>
 public sealed class OpenLogViewer(LogViewer viewer) : Behaviour
 {
     public void Open()

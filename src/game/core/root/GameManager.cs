@@ -9,6 +9,7 @@ public sealed partial class GameManager : Behaviour
     public UIManager uiManager = null!;
     public Canvas mainCanvas = null!;
     public InputPanel inputPanel = null!;
+    public LogViewer logViewer = null!;
     public IconPanel iconPanel = null!;
     public ChannelConfig channel = null!;
     public UsefulAssets usefulAssets = null!;

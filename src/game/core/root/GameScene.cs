@@ -13,6 +13,7 @@ internal static class GameScene
         game.mainCanvas = stage.Create("MainCanvas").Add(new Canvas { Order = CanvasOrder.Panels });
         game.uiManager = UIManager.Build(game.mainCanvas);
         game.inputPanel = InputPanel.Build(stage);
+        game.logViewer = LogViewer.Build(game.Object);
         game.iconPanel = IconPanel.Build(stage);
         stage.Create(nameof(ThreadManager)).Add<ThreadManager>();
     }

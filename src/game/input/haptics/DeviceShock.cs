@@ -33,7 +33,7 @@ public static class DeviceShock
     /// <summary>Rumbles for so many seconds of real time, in place of any rumble that is running.</summary>
     public static void SetGamePadShake(float low, float high, float seconds)
     {
-        if (App.Stage.Devices.LastUsed != DeviceKind.Gamepad) return;
+        if (UIManager.currentInputDevice != UIManager.InputDeviceType.GamePad) return;
         var gamepad = App.Stage.Devices.Gamepad;
         if (!gamepad.IsConnected) return;
         stopRumble.Stop();

@@ -24,6 +24,7 @@ public sealed partial class SettingPanel
         EnemyRefreshRateToggles = AddEntry("敌人刷新率", "ui/icons/enemies").AddSegments(low, medium, high);
         shakeToggles = AddEntry("震动", "ui/icons/vibration").AddSegments(off, on);
         joytype = AddEntry("触屏摇杆", "ui/icons/joystick").AddSegments(GetMuti("浮动"), still, still);
+        AddLog();
 
         // Both fixed layouts work alike, so the player is offered one.
         joytype[2].Object.SetActive(false);
@@ -51,6 +52,12 @@ public sealed partial class SettingPanel
         row.AddIcon(icon, 0).At(Anchor.Left, 18, 0, 54, 54);
         row.AddText(key, Lettering.Button.Left with { Size = 32 }).OnOneLine().Along(Anchor.Left, 400, inset: 90);
         return row.AddBox("control").Along(Anchor.Right, 620, inset: 8, ends: 6);
+    }
+
+    private void AddLog()
+    {
+        var opener = AddEntry("日志", "ui/icons/log").Object.Add(new OpenLogViewer(GameManager.instance.logViewer));
+        opener.AddButton("查看", Tone.Blue, opener.Open).Stretch(0, -7, 0, -1).text.Size = Lettering.Tag.Size;
     }
 
     private void AddLanguage()
