@@ -1,6 +1,6 @@
 namespace Quellmarsh.Engine;
 
-/// <summary>Calls into the phone's own classes by name. Arguments and results are plain values, arrays or native objects.</summary>
+/// <summary>Calls into the phone's own classes by name. It passes plain values, arrays and native objects.</summary>
 public interface INativeBridge
 {
     /// <summary>The activity that the game runs in.</summary>

@@ -1,6 +1,6 @@
 namespace Quellmarsh.Engine;
 
-/// <summary>Moves between two poses in real time, towards whichever end its direction names. It can turn round on the way.</summary>
+/// <summary>Moves between two poses in real time, towards whichever end its direction names.</summary>
 public sealed class TweenPlayer(float seconds, Action<float> pose) : Behaviour
 {
     private float progress;

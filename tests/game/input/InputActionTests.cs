@@ -45,6 +45,16 @@ public class InputActionTests
     }
 
     [Fact]
+    public void Reading_every_action_at_the_animated_title_allocates_nothing()
+    {
+        Devices.Gamepad.LeftStick = new Vector2(0.3f, 0);
+        driver.Seconds(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        driver.Frames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Typed_letters_trigger_nothing()
     {
         Devices.Typing.Area = default(Rect);

@@ -10,8 +10,8 @@ public class LogoTests
         Assert.True(driver.Game.iconPanel.IsLive);
         Assert.Equal(GameState.Null, driver.Game.currentGameState);
 
-        driver.Seconds(0.3f);
-        Assert.False(driver.Game.iconPanel.Exists());
+        driver.Until(() => !driver.Game.iconPanel.Exists(), within: 0.3f);
+        Assert.Single(driver.Stage.FindAll<MarshBackdrop>());
         Assert.Equal(GameState.Title, driver.Game.currentGameState);
 
         driver.Stage.ReloadScene();

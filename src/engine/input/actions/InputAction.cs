@@ -39,7 +39,7 @@ public sealed class InputAction
 
     public Vector2 Value { get; private set; }
 
-    /// <summary>It is read from the next frame on, until the scene is reloaded. A button that is down already does not trigger.</summary>
+    /// <summary>It is read from the next frame until the scene reloads. A button that is down already does not trigger.</summary>
     public void Enable()
     {
         if (Enabled) return;

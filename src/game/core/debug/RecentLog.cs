@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game;
 
-/// <summary>The last lines logged in this scene, from any thread. It listens from the moment it is made, before any hook runs.</summary>
+/// <summary>The last lines logged in this scene, from any thread. It listens as soon as it is made, before any hook.</summary>
 public sealed class RecentLog : Behaviour
 {
     public const int Capacity = 200;

@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game;
 
-/// <summary>The marsh at dusk, filling a parent of any width. It moves by the real clock alone, so any two of them match.</summary>
+/// <summary>The marsh at dusk, filling a parent of any width. It moves by the real clock, so any two match.</summary>
 public sealed class MarshBackdrop : Behaviour
 {
     private const float Horizon = 0.33f;

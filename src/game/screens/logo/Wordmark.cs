@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game;
 
-/// <summary>The game's name in golden letters, with a lantern in the Q and a bogling behind the m. Scale it to resize it.</summary>
+/// <summary>The game's name in golden letters, with a lantern in the Q and a bogling behind the m.</summary>
 public sealed class Wordmark : Behaviour
 {
     public const float Width = 1600;
@@ -25,7 +25,7 @@ public sealed class Wordmark : Behaviour
     public static Wordmark AddTo(SceneObject parent)
     {
         var mark = parent.Child(nameof(Wordmark)).Add<Wordmark>().Sized(Width, Height);
-        mark.Pops(mark.Picture("ui/logo/reeds", -24, 62), 0.85f);
+        mark.Pops(mark.Picture("ui/logo/reeds", -62, 66), 0.85f);
         mark.Pops(mark.Picture("ui/logo/reeds", 1424, 92), 0.95f);
 
         // He hides below the edge of this window, behind the letters.
