@@ -44,7 +44,8 @@ internal static class Mentions
                 ? new Mention(text, PlaceOf(node), IsPrefix: true)
                 : new Mention(text, PlaceOf(node)),
         InterpolatedStringExpressionSyntax { Contents: [InterpolatedStringTextSyntax start, ..] }
-            when start.TextToken.ValueText is { Length: >= ShortestPrefix } text => new Mention(text, PlaceOf(node), IsPrefix: true),
+            when start.TextToken.ValueText is { Length: >= ShortestPrefix } text =>
+            new Mention(text, PlaceOf(node), IsPrefix: true),
         _ => null,
     };
 

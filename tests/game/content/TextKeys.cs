@@ -23,14 +23,15 @@ internal static class TextKeys
         {
             if (Mentions.Of(key) is { } mention) yield return mention;
             foreach (var source in Sources(key)) keys.Enqueue(source);
-            if (ParameterIn(key) is not { Parent.Parent: MethodDeclarationSyntax method } parameter || !seen.Add(parameter)) continue;
+            if (ParameterIn(key) is not { Parent.Parent: MethodDeclarationSyntax method } parameter) continue;
+            if (!seen.Add(parameter)) continue;
             foreach (var call in calls[method.Identifier.Text])
                 if (ArgumentFor(parameter, method, call) is { } argument) keys.Enqueue(argument.Expression);
         }
     }
 
-    private static bool SetsKeyOfText(AssignmentExpressionSyntax assignment) =>
-        assignment.Left.GetLastToken().Text == "Key" && $"{assignment.FirstAncestorOrSelf<MemberDeclarationSyntax>()}".Contains("MutilangText");
+    private static bool SetsKeyOfText(AssignmentExpressionSyntax assignment) => assignment.Left.GetLastToken().Text == "Key"
+        && $"{assignment.FirstAncestorOrSelf<MemberDeclarationSyntax>()}".Contains(nameof(MutilangText));
 
     private static IEnumerable<ExpressionSyntax> Sources(ExpressionSyntax value) => value switch
     {
@@ -47,7 +48,8 @@ internal static class TextKeys
     private static ParameterSyntax? ParameterIn(ExpressionSyntax value) => value.FirstAncestorOrSelf<MethodDeclarationSyntax>()
         ?.ParameterList.Parameters.FirstOrDefault(parameter => parameter.Identifier.Text == $"{value}");
 
-    private static ArgumentSyntax? ArgumentFor(ParameterSyntax parameter, MethodDeclarationSyntax method, InvocationExpressionSyntax call)
+    private static ArgumentSyntax? ArgumentFor(
+        ParameterSyntax parameter, MethodDeclarationSyntax method, InvocationExpressionSyntax call)
     {
         var (parameters, arguments) = (method.ParameterList.Parameters, call.ArgumentList.Arguments);
         bool extends = parameters[0].Modifiers.Any(SyntaxKind.ThisKeyword) && call.Expression is not SimpleNameSyntax;

@@ -21,7 +21,8 @@ public class ExpandTests
     public void Picks_follow_their_weights()
     {
         Expand.SetRandomSeed(1);
-        var picks = new int[4000].Select(_ => Expand.GetRandomByWeight(["rare", "never", "common"], [0.1f, 0, 0.3f], true)).ToList();
+        string[] kinds = ["rare", "never", "common"];
+        var picks = new int[4000].Select(_ => Expand.GetRandomByWeight(kinds, [0.1f, 0, 0.3f], true)).ToList();
         Assert.InRange(picks.Count(pick => pick == "rare"), 900, 1100);
         Assert.DoesNotContain("never", picks);
         Assert.Equal(0, Expand.GetRandomByWeight([0f, 0f], true));
@@ -32,7 +33,8 @@ public class ExpandTests
     [InlineData(75, false, "01:15")]
     [InlineData(3725, false, "62:05")]
     [InlineData(3725, true, "01:02:05")]
-    public void Durations_are_padded(int seconds, bool hours, string text) => Assert.Equal(text, Expand.GetTimeStr(seconds, hours));
+    public void Durations_are_padded(int seconds, bool hours, string text) =>
+        Assert.Equal(text, Expand.GetTimeStr(seconds, hours));
 
     [Fact]
     public void Time_stamps_are_Unix_seconds_in_any_zone()

@@ -9,7 +9,7 @@ public class FirstRunTests
     [InlineData("default", "ja", "jp", false)]
     [InlineData("default", "de", "en", false)]
     [InlineData("china", "ja", "cn", true)]
-    public void The_language_is_proposed_by_the_system_or_settled_by_the_channel(string channel, string system, string ours, bool settled)
+    public void The_system_proposes_a_language_or_the_channel_settles_it(string channel, string system, string ours, bool settled)
     {
         var driver = new GameDriver(new HeadlessHost { InsideEditor = true, SystemLanguage = system }, channel);
         driver.Frames(2);

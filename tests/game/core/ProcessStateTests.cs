@@ -5,7 +5,8 @@ namespace Quellmarsh.Game.Tests;
 
 public class ProcessStateTests
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const string Reset = "ResetProcessState";
 
     [Fact]
@@ -15,7 +16,8 @@ public class ProcessStateTests
         var resetAll = game.GetType("Quellmarsh.Game.ProcessState")!.GetMethod("Reset")!;
         Repository.AssertNone(
             from type in game.GetTypes()
-            where type.Namespace == typeof(App).Namespace && type != typeof(App) && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+            where type.Namespace == typeof(App).Namespace && type != typeof(App)
+            where !type.IsDefined(typeof(CompilerGeneratedAttribute))
             from field in type.GetFields(Statics)
             where !field.IsLiteral && !field.IsInitOnly && !Reaches(resetAll, field, depth: 4)
             select $"{type.Name}.{field.Name}: set it in {type.Name}.{Reset}, and call that from ProcessState.Reset");

@@ -42,7 +42,7 @@ public sealed class SaveTests : IDisposable
     public void The_newest_readable_slot_is_read_and_then_written(string slots, int? winner, string announced)
     {
         foreach (var (i, slot) in slots.Split(' ').Index())
-            Store.Set("purse" + (SaveFileNumSuffix)i, int.TryParse(slot, out _) ? $$"""{"n":{{i}},"saveCount":{{slot}}}""" : slot);
+            Store.Set("purse" + (SaveFileNumSuffix)i, Stored(i, slot));
         SaveManager.Init();
         Assert.Equal((winner, announced), (SaveManager.LoadObject<int?>("purse", "n"), string.Concat(events)));
 
@@ -50,6 +50,8 @@ public sealed class SaveTests : IDisposable
         Assert.StartsWith("""{"n":77""", Store.Get("purse" + (SaveFileNumSuffix)(winner ?? 0)));
         driver.Relaunch().Frames();
         Assert.Equal(77, SaveManager.LoadObject<int>("purse", "n"));
+
+        static string Stored(int n, string slot) => int.TryParse(slot, out _) ? $$"""{"n":{{n}},"saveCount":{{slot}}}""" : slot;
     }
 
     [Theory]

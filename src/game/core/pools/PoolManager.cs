@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quellmarsh.Game;
 
-/// <summary>Keeps the objects of each template for use again. A parked object is inactive, and otherwise as it was left.</summary>
+/// <summary>Keeps the objects of each template for use again. Parking deactivates one and resets nothing.</summary>
 public sealed class PoolManager
 {
     private readonly Dictionary<Template, Stack<SceneObject>> poolDic = [];

@@ -24,7 +24,7 @@ public sealed partial class GameManager : Behaviour
     /// <summary>Runs every frame, in every state.</summary>
     public event VoidNullFunction? OnUpdate;
 
-    /// <summary>A time server has answered, so whatever was worked out from <see cref="NetworkTime"/> may be out of date.</summary>
+    /// <summary>A time server has answered, so what was worked out from <see cref="NetworkTime"/> may be out of date.</summary>
     public event VoidNullFunction? OnNetworkTimeSynced;
 
     public Platform GetPlatformType => platform == Platform.Unset ? platform = Platform.Android : platform;

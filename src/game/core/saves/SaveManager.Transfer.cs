@@ -30,14 +30,16 @@ public static partial class SaveManager
         Log.Info("导出成功！");
     }
 
-    public static (List<string> Names, Dictionary<string, JsonObject> Records) ExportAll() => ([.. allFileName], new(allFileMessage));
+    public static (List<string> Names, Dictionary<string, JsonObject> Records) ExportAll() =>
+        ([.. allFileName], new(allFileMessage));
 
     /// <summary>Replaces the whole save. If that fails or is interrupted, the old save is left as it was.</summary>
     /// <exception cref="InvalidDataException">The data is no exported save.</exception>
     public static void ImportData(JsonObject data)
     {
         foreach (var (file, record) in data)
-            if (!IsFileName(file) || record is not JsonObject) throw new InvalidDataException($"\"{file}\" is no file of a save.");
+            if (!IsFileName(file) || record is not JsonObject)
+                throw new InvalidDataException($"\"{file}\" is no file of a save.");
         Init();
         ReplaceAll(data);
     }

@@ -22,7 +22,8 @@ public sealed class TimerHandler
     public TimerHandler(float delayTime, VoidNullFunction? callBack, bool unscaledTime) =>
         (this.delayTime, this.callBack, this.unscaledTime) = (delayTime, callBack, unscaledTime);
 
-    public TimerHandler(float delayTime, VoidNullFunction? callBack, bool isLoop, float loopInterval, int loopTimes, bool unscaledTime)
+    public TimerHandler(
+        float delayTime, VoidNullFunction? callBack, bool isLoop, float loopInterval, int loopTimes, bool unscaledTime)
         : this(delayTime, callBack, unscaledTime)
     {
         (this.isLoop, this.loopInterval, this.loopTimes) = (isLoop, loopInterval, loopTimes);

@@ -31,5 +31,6 @@ public static class AESHelper
 
     private static byte[] Fit(string text, int length) => Encoding.UTF8.GetBytes(text.PadRight(length))[..length];
 
-    private static byte[] Transform(ICryptoTransform transform, byte[] data) => transform.TransformFinalBlock(data, 0, data.Length);
+    private static byte[] Transform(ICryptoTransform transform, byte[] data) =>
+        transform.TransformFinalBlock(data, 0, data.Length);
 }
