@@ -57,6 +57,12 @@ public class AssetTests
     }
 
     [Fact]
+    public void Everything_that_ships_is_named_somewhere() => Repository.AssertNone(
+        from asset in Assets
+        where !Mentions.Name(asset.Address)
+        select $"content/{asset.Folder}/{asset.Address}: nothing in src or content names it");
+
+    [Fact]
     public void Every_address_leads_to_a_file()
     {
         var addresses = Assets.Select(asset => asset.Address).ToList();

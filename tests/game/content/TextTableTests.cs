@@ -25,6 +25,14 @@ public class TextTableTests
         where key.Text != "" && !Rows.Any(row => key.Names(row.Key))
         select $"{key.Place}: no row in {Repository.Texts} has the key \"{key.Text}\"");
 
+    [Fact]
+    public void Every_row_is_used()
+    {
+        var embedded = Rows.SelectMany(row => row.Texts).SelectMany(EmbeddedKeys).ToHashSet();
+        Repository.AssertNone(
+            Rows.Where(row => !Mentions.Name(row.Key) && !embedded.Contains(row.Key)).Select(row => $"{row}: nothing names it"));
+    }
+
     private static IEnumerable<string> FaultsOf(Row row)
     {
         if (row.Key == "") yield return "it has no key";

@@ -13,14 +13,15 @@ public sealed partial class GameManager
         poolManagerForClassList = new PoolManagerForClassList();
         poolManagerForClassList.Init();
         SaveManager.Init();
+        Object.Add<SaveAlerts>();
         audioManager = new AudioManager();
         audioManager.Init();
         uiManager.Init();
         loginManager = new LoginManagerBase();
         settingData = SettingData.Load();
         NetworkTime.GetInstance().InitTime();
-        settingData.Init();
         inputPanel.Init();
+        settingData.Init();
         Time.Scale = 1;
 
         int seed = unchecked((int)(Expand.ToTimeStamp(App.LocalNow) - 1_000_000_000));

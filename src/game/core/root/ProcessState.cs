@@ -15,6 +15,7 @@ internal static class ProcessState
         TimerManager.ResetProcessState();
         AssetsManager.ResetProcessState();
         MutilangManager.ResetProcessState();
+        SaveAlerts.ResetProcessState();
         SaveManager.ResetProcessState();
         NetworkTime.ResetProcessState();
         ThreadManager.ResetProcessState();

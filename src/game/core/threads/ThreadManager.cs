@@ -28,7 +28,7 @@ public sealed class ThreadManager : Behaviour
             functionList.Clear();
             Log.Error($"{exception}");
             string scrubbed = Clutter.Aggregate($"{exception.StackTrace}", (text, clutter) => text.Replace(clutter, ""));
-            Log.Info(scrubbed);
+            Toast.Show(scrubbed);
         }
     }
 

@@ -29,6 +29,7 @@ public class AntiManager
 
     public void ShowMessage(string message)
     {
+        Toast.Show(message);
         VornLog.Log(message);
     }
 
