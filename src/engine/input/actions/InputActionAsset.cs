@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Quellmarsh.Engine;
 
-/// <summary>Maps of actions and their control schemes, built from a JSON description. Each asset has actions of its own.</summary>
+/// <summary>Maps of actions and their control schemes, built from a JSON description.</summary>
 public sealed class InputActionAsset
 {
     private readonly InputActionMap[] maps;

@@ -11,16 +11,20 @@ public sealed partial class InputSystemControls
                 { "path": "<Gamepad>/start", "scheme": "GamePad" },
                 { "path": "<Keyboard>/escape", "scheme": "Keyboard" } ] },
               "Left": { "type": "Button", "bindings": [
-                { "path": "<Gamepad>/dpad/left", "scheme": "GamePad" }, { "path": "<Gamepad>/leftStick/left", "scheme": "GamePad" },
+                { "path": "<Gamepad>/dpad/left", "scheme": "GamePad" },
+                { "path": "<Gamepad>/leftStick/left", "scheme": "GamePad" },
                 { "path": "<Keyboard>/a", "scheme": "Keyboard" }, { "path": "<Keyboard>/leftArrow", "scheme": "Keyboard" } ] },
               "Right": { "type": "Button", "bindings": [
-                { "path": "<Gamepad>/dpad/right", "scheme": "GamePad" }, { "path": "<Gamepad>/leftStick/right", "scheme": "GamePad" },
+                { "path": "<Gamepad>/dpad/right", "scheme": "GamePad" },
+                { "path": "<Gamepad>/leftStick/right", "scheme": "GamePad" },
                 { "path": "<Keyboard>/d", "scheme": "Keyboard" }, { "path": "<Keyboard>/rightArrow", "scheme": "Keyboard" } ] },
               "Up": { "type": "Button", "bindings": [
-                { "path": "<Gamepad>/dpad/up", "scheme": "GamePad" }, { "path": "<Gamepad>/leftStick/up", "scheme": "GamePad" },
+                { "path": "<Gamepad>/dpad/up", "scheme": "GamePad" },
+                { "path": "<Gamepad>/leftStick/up", "scheme": "GamePad" },
                 { "path": "<Keyboard>/w", "scheme": "Keyboard" }, { "path": "<Keyboard>/upArrow", "scheme": "Keyboard" } ] },
               "Down": { "type": "Button", "bindings": [
-                { "path": "<Gamepad>/dpad/down", "scheme": "GamePad" }, { "path": "<Gamepad>/leftStick/down", "scheme": "GamePad" },
+                { "path": "<Gamepad>/dpad/down", "scheme": "GamePad" },
+                { "path": "<Gamepad>/leftStick/down", "scheme": "GamePad" },
                 { "path": "<Keyboard>/s", "scheme": "Keyboard" }, { "path": "<Keyboard>/downArrow", "scheme": "Keyboard" } ] },
               "TabLeft": { "type": "Button", "bindings": [
                 { "path": "<Keyboard>/q", "scheme": "Keyboard" },

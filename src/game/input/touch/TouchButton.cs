@@ -32,5 +32,6 @@ public sealed class TouchButton : TouchKey
         if (pointerData is { } pointer && this.Exists()) (pointer.Dragging, pointer.DragTarget) = (true, Object);
     }
 
-    private void Wear(Sprite? sprite, Color color) => (BaseImage.Sprite, BaseImage.Color) = (sprite, Visible ? color : Color.Clear);
+    private void Wear(Sprite? sprite, Color color) =>
+        (BaseImage.Sprite, BaseImage.Color) = (sprite, Visible ? color : Color.Clear);
 }
