@@ -36,6 +36,12 @@ public partial class Driver
 
     public void Seconds(float realSeconds) => Frames((int)MathF.Round(realSeconds / FrameSeconds));
 
+    /// <summary>Waits for downloads and other errands, and for those that they start. That takes few frames, however long.</summary>
+    public void FinishErrands()
+    {
+        for (Frames(); Stage.Errands.Any; Frames()) Stage.Errands.Finished.Wait();
+    }
+
     /// <exception cref="TimeoutException">It did not come true within so many seconds of the manual clock.</exception>
     public void Until(
         Func<bool> condition, float within = 10,

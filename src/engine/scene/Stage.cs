@@ -14,6 +14,7 @@ public sealed partial class Stage
         (Host, Content) = (host, content);
         Sequences = new Sequences(this);
         Tweens = new Tweens(this);
+        Errands = new Errands(this);
         Ui = new UserInterface(this);
         Physics = new Physics(Schedule);
         Random = new RandomStream(unchecked((int)host.Clock.GetUtcNow().ToUnixTimeSeconds()));
@@ -28,6 +29,7 @@ public sealed partial class Stage
     public Devices Devices => Host.Devices;
     public FrameTime Time { get; } = new();
     public Tweens Tweens { get; }
+    public Errands Errands { get; }
     public UserInterface Ui { get; }
     public Physics Physics { get; }
     public Camera? Camera { get; internal set; }
