@@ -22,7 +22,7 @@ internal abstract class Subject
     protected HeadlessHost NewHost(bool skipLogo = true) => gallery.NewHost(skipLogo);
 
     protected GameDriver AtTitle(string channel = App.DefaultChannel, ServiceSettings? services = null) =>
-        GameDriver.AtTitle(NewHost(), channel, services);
+        GameDriver.AtTitle(NewHost(), channel, services, Language);
 
     /// <summary>Writes the last frame of the game that was started last, or of another stage.</summary>
     protected void Shoot(string name, Stage? stage = null) => gallery.Shoot(this, name, stage ?? App.Stage);

@@ -8,10 +8,12 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    public VirtualDisplay(int width = 1280, int height = 720)
+    /// <param name="screenFolder">Where the server is to keep its screen, as the file Xvfb_screen0.</param>
+    public VirtualDisplay(int width = 1280, int height = 720, string? screenFolder = null)
     {
         // The server picks a free number itself, and prints it once it takes connections.
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -nolisten tcp -noreset -screen 0 {width}x{height}x24")
+        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", $"{width}x{height}x24"];
+        var start = new ProcessStartInfo("Xvfb", screenFolder is null ? arguments : [.. arguments, "-fbdir", screenFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 namespace Quellmarsh.Desktop;
 
 /// <summary>Passes the window's focus, keys, mouse and fingers on to the engine's devices.</summary>
-internal sealed class WindowInput
+public sealed class WindowInput
 {
     private readonly GameWindow window;
     private readonly Devices devices;

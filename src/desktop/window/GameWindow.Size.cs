@@ -1,6 +1,6 @@
 namespace Quellmarsh.Desktop;
 
-internal sealed unsafe partial class GameWindow
+public sealed unsafe partial class GameWindow
 {
     private const int SmallestWidth = 480, SmallestHeight = 270;
 

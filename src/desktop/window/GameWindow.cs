@@ -4,7 +4,7 @@ using static SDL.SDL_EventType;
 namespace Quellmarsh.Desktop;
 
 /// <summary>The window that the game is seen in. It stays hidden until it has a picture.</summary>
-internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
+public sealed unsafe partial class GameWindow : IDisplay, IDisposable
 {
     private const float RateOutOfSight = 10;
     private const float UsualRefreshRate = 60;

@@ -1,0 +1,85 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Quellmarsh.Journeys;
+
+/// <summary>A player's computer for one journey: a display, a mouse and keyboard, and an empty data folder.</summary>
+internal sealed class Machine : IDisposable
+{
+    public const int Width = 1024, Height = 576;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("quellmarsh-").FullName;
+    private readonly VirtualDisplay display;
+    private readonly List<Process> started = [];
+
+    public Machine(bool windowManager = false)
+    {
+        display = new VirtualDisplay(Width, Height, folder);
+        File.WriteAllText(ServicesFile, """{ "timeServers": [] }""");
+        if (!windowManager) return;
+
+        // It runs this command once it is ready.
+        Start("openbox", ["--startup", "echo ready"]).StandardOutput.ReadLine();
+    }
+
+    public string DataFolder => Path.Combine(folder, "data");
+
+    /// <summary>The settings for the outside world that the game is started with. At first they reach nothing.</summary>
+    public string ServicesFile => Path.Combine(folder, "services.json");
+
+    /// <summary>Variables for the programs that are started from now on; null removes one.</summary>
+    public Dictionary<string, string?> Variables { get; } = new()
+    {
+        ["WAYLAND_DISPLAY"] = null,
+        ["SDL_VIDEO_DRIVER"] = "x11",
+        ["SDL_AUDIO_DRIVER"] = "dummy",
+        ["LANGUAGE"] = null,
+        ["LANG"] = "en_US.UTF-8",
+    };
+
+    public RunningGame Launch(params string[] options)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Quellmarsh.dll");
+        return new RunningGame(this, () => Start("dotnet", [program, "--data-dir", DataFolder, "--services", ServicesFile, .. options]));
+    }
+
+    /// <summary>Runs xdotool, and returns what it printed.</summary>
+    public string Do(string commands)
+    {
+        var tool = Start("xdotool", commands.Split(' '));
+        Assert.True(tool.WaitForExit(Eventually.Patience), $"xdotool {commands} did not end.");
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    public SKBitmap Screenshot()
+    {
+        // The file ends with the screen's rows; its header gives their length.
+        byte[] file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        int rowBytes = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(48));
+        var format = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, file.AsSpan()[^(rowBytes * Height)..], rowBytes);
+        return SKBitmap.FromImage(image);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        display.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private Process Start(string program, string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display.Name;
+        foreach (var (name, value) in Variables) start.Environment[name] = value;
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}
