@@ -13,6 +13,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly Gamepads gamepads;
     private readonly SoundOutput sound;
     private readonly FramePacer pacer = new();
+    private readonly IdleDrawing idle = new();
     private readonly DrawList list = new();
     private bool quitting;
 
@@ -96,7 +97,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         gamepads.Refresh();
         stage.Step(seconds);
         input.Refresh();
-        if (window.IsOutOfSight) return;
+        if (!window.DrawsInSoftware || GameManager.instance?.currentGameState == GameState.Gaming) idle.Wake();
+        if (window.IsOutOfSight || !idle.TakeTurn()) return;
         stage.Draw(list);
         window.Present(renderer, list);
     }
@@ -107,6 +109,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         while (SDL_PollEvent(&e))
         {
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT) Quit();
+            idle.Wake();
             window.Handle(e);
             input.Handle(e);
             gamepads.Handle(e);

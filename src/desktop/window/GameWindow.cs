@@ -12,6 +12,8 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
     // Where the swap waits for the screen, sleeping must not make it miss its turn.
     private const float AheadOfRefresh = 1.01f;
 
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly GlWindow native;
     private readonly Logbook log;
     private readonly OffscreenTarget smallerPicture;
@@ -24,7 +26,9 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
         this.log = log;
         native = new GlWindow(title);
         smallerPicture = new OffscreenTarget(Gl);
-        log.Info($"Drawing with {Gl.GetStringS(StringName.Renderer)} on {SDL_GetCurrentVideoDriver()}");
+        string driver = Gl.GetStringS(StringName.Renderer);
+        DrawsInSoftware = SoftwareDrivers.Any(driver.Contains);
+        log.Info($"Drawing with {driver} on {SDL_GetCurrentVideoDriver()}");
         log.Try(SDL_SetWindowMinimumSize(Window, SmallestWidth, SmallestHeight));
         EnterFullScreen();
         Measure();
@@ -32,6 +36,7 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
 
     public SDL_Window* Window => native.Handle;
     public GL Gl => native.Gl;
+    public bool DrawsInSoftware { get; }
     public int TargetFrameRate { get; set; } = -1;
 
     public CursorMode Cursor

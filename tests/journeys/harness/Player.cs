@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Quellmarsh.Journeys;
+
+/// <summary>
+/// Works the menus of a game in full screen by sight. A headless twin takes the same steps first, and so knows where each
+/// control is and how it must look; a journey therefore holds no coordinates and no stored pictures.
+/// </summary>
+internal sealed class Player(Machine machine) : IDisposable
+{
+    // Longer than any logo, curtain or panel takes to come to rest.
+    private const float SettlingSeconds = 6;
+
+    private const int ShadeTolerance = 8;
+    private const float StrayPixels = 0.01f;
+
+    private readonly Studio studio = new(App.OpenContent().Atlas);
+    private GameDriver? twin;
+
+    public RunningGame Game { get; private set; } = null!;
+    public GameDriver Twin => twin!;
+
+    /// <summary>Starts the game, or starts it again with whatever was saved.</summary>
+    public void Launch()
+    {
+        Game = machine.Launch();
+        twin = twin?.Relaunch() ?? new GameDriver(new HeadlessHost
+        {
+            Glyphs = studio.Glyphs,
+            Display = new HeadlessDisplay { Width = Machine.Width, Height = Machine.Height },
+        });
+        Game.UntilShown();
+        Settle();
+    }
+
+    /// <summary>Clicks the control that carries the text of this key, in the game's current language.</summary>
+    public void Click(string key) => Click(Twin.FindControl(MutilangManager.GetMuti(key)));
+
+    public void Click(Control control)
+    {
+        Sees(control);
+        var place = OnScreen(Twin.PixelOf(control));
+        machine.Do($"mousemove {place.X} {place.Y} click 1");
+        Twin.Click(control);
+        Settle();
+    }
+
+    /// <param name="name">The key as xdotool calls it.</param>
+    public void Press(Key key, string name)
+    {
+        machine.Do($"key {name}");
+        Twin.Press(key);
+        Twin.Seconds(SettlingSeconds);
+    }
+
+    /// <summary>Waits until the middle of a widget looks on the screen as it does in the twin.</summary>
+    public void Sees(Behaviour widget)
+    {
+        var list = new DrawList();
+        Twin.Stage.Draw(list);
+        using var expected = studio.Render(list, Machine.Width, Machine.Height);
+        SKPointI from = OnScreen(Twin.PixelOf(widget, 0.2f, 0.8f)), to = OnScreen(Twin.PixelOf(widget, 0.8f, 0.2f));
+        Game.Until(() => ScreenMatches(expected, new SKRectI(from.X, from.Y, to.X, to.Y)), $"the screen shows {widget} at {from}");
+    }
+
+    public void Dispose() => studio.Dispose();
+
+    private static SKPointI OnScreen(Vector2 pixel) => new((int)pixel.X, Machine.Height - (int)pixel.Y);
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    private bool ScreenMatches(SKBitmap expected, SKRectI area)
+    {
+        using var screen = machine.Screenshot();
+        int different = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+            for (int x = area.Left; x < area.Right; x++)
+                if (Difference(screen.GetPixel(x, y), expected.GetPixel(x, y)) > ShadeTolerance) different++;
+        return different < area.Width * area.Height * StrayPixels;
+    }
+
+    // In the corner the mouse lights nothing up.
+    private void Settle()
+    {
+        machine.Do("mousemove 1 1");
+        Twin.Point(PointerPhase.Move, new Vector2(1, Machine.Height - 1));
+        Twin.Seconds(SettlingSeconds);
+    }
+}
