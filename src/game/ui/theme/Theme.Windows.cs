@@ -15,7 +15,7 @@ public static partial class Theme
     public static (Image Ribbon, Label Title) AddRibbon(this Behaviour parent, string key, float width = 720)
     {
         var ribbon = parent.AddPicture("ui/kit/ribbon").Sized(width, 150);
-        return (ribbon, ribbon.AddText(key, Lettering.Title).OnOneLine().Stretch(width * 0.15f, 52, width * 0.15f, 14));
+        return (ribbon, ribbon.AddText(key, Lettering.Title).OnOneLine().Stretch(width * 0.16f, 50, width * 0.16f, 16));
     }
 
     /// <summary>
@@ -44,7 +44,7 @@ public static partial class Theme
 
     private static void AddSprig(Widget frame, Anchor corner, int facing)
     {
-        var sprig = frame.AddPicture("ui/kit/sprig").At(corner, -118 * facing, 24, 170, 230).Pivoted(Anchor.Bottom);
+        var sprig = frame.AddPicture("ui/kit/sprig").At(corner, -132 * facing, 24, 170, 230).Pivoted(Anchor.Bottom);
         sprig.Object.LocalScale = new Vector3(facing, 1, 1);
         sprig.Loop(4, phase => sprig.Object.LocalRotation = Space.Turn(2.5f * MathF.Sin(phase * MathF.Tau + facing), Space.Forward));
     }
