@@ -69,7 +69,8 @@ public class SettingPanelTests
         List<Control> reached = [panel.defaultSelected!];
         for (int i = 0; i < reached.Count; i++)
             reached.AddRange([.. Enum.GetValues<Direction>().Select(way => reached[i].Navigation[way]).OfType<Control>().Except(reached)]);
-        Assert.Equal(panel.Object.FindBelow<Control>().ToHashSet(), reached.ToHashSet());
+        Assert.Empty(panel.Object.FindBelow<Control>().Except(reached));
+        Assert.All(reached, control => Assert.True(control.IsLive));
     }
 
     private static SettingData Stored() => SaveManager.LoadObject<SettingData>("GameSetting", "Data")!;

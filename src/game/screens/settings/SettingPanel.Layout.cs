@@ -4,11 +4,13 @@ namespace Quellmarsh.Game;
 
 public sealed partial class SettingPanel
 {
+    private const float TallestWindow = 936;
+
     private Column list = null!;
 
     protected internal override void Build()
     {
-        var window = this.AddWindow("设置", 1240, 936);
+        var window = this.AddWindow("设置", 1240, TallestWindow);
         (scroll, list) = window.Body.AddScrollList(spacing: 6);
 
         string low = GetMuti("低"), medium = GetMuti("中"), high = GetMuti("高");
@@ -35,6 +37,12 @@ public sealed partial class SettingPanel
 
         Links.LinkRows([[window.Close.button], .. list.Object.Children.Select(ShownControlsOf)]);
         autoSetNavIgnorUnactive = Object.Add<AutoSetNavIgnorUnactive>();
+    }
+
+    private void FitWindowToRows()
+    {
+        list.Widget.RebuildLayout();
+        contentForTween!.Height = MathF.Min(TallestWindow, contentForTween.Height + list.Widget.Height - scroll.Widget.Height);
     }
 
     private static Control[] ShownControlsOf(SceneObject row) =>

@@ -41,6 +41,7 @@ public sealed partial class SettingPanel : UIPanelBase
         var game = GameManager.instance;
         languageItem.SetActive(game.currentGameState == GameState.Title && !game.channel.isChinaChannel);
         autoSetNavIgnorUnactive.Set();
+        FitWindowToRows();
     }
 
     public override void Close()
