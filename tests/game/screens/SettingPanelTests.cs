@@ -19,7 +19,8 @@ public class SettingPanelTests
             ("Enemy update rate", "Medium"), ("Vibration", "Off"), ("Touch joystick", "Fixed"),
         ];
         foreach (var (row, choice) in choices)
-            driver.Tap(driver.FindLabel(row).Object.Parent!.FindBelow<Label>().Single(label => label.Text == choice).Object.Parent!.Widget);
+            driver.Tap(driver.FindLabel(row).Object.Parent!.FindBelow<Toggle>()
+                .Single(toggle => toggle.Object.FindBelow<Label>().Single().Text == choice));
         Assert.Equal(1, Stored().window);
 
         for (int visit = 0; visit < 2; visit++)
@@ -45,8 +46,8 @@ public class SettingPanelTests
         panel.OnCloseEvent += () => closed++;
 
         var cross = driver.PixelOf(panel.Object.FindChild("window/close")!.Widget, y: 0.9f);
-        for (int click = 0; click < 4; click++)
-            driver.Host.Devices.Point(new PointerEvent(PointerEvent.Mouse, click % 2 == 0 ? PointerPhase.Down : PointerPhase.Up, cross));
+        foreach (var phase in new[] { PointerPhase.Down, PointerPhase.Up, PointerPhase.Down, PointerPhase.Up })
+            driver.Host.Devices.Point(new PointerEvent(PointerEvent.Mouse, phase, cross));
         driver.Frames();
         driver.Press(Key.Enter);
         driver.Press(Key.Escape);
@@ -68,7 +69,8 @@ public class SettingPanelTests
 
         List<Control> reached = [panel.defaultSelected!];
         for (int i = 0; i < reached.Count; i++)
-            reached.AddRange([.. Enum.GetValues<Direction>().Select(way => reached[i].Navigation[way]).OfType<Control>().Except(reached)]);
+            reached.AddRange([.. Enum.GetValues<Direction>().Select(way => reached[i].Navigation[way])
+                .OfType<Control>().Except(reached)]);
         Assert.Empty(panel.Object.FindBelow<Control>().Except(reached));
         Assert.All(reached, control => Assert.True(control.IsLive));
     }

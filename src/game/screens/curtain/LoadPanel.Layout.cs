@@ -28,7 +28,8 @@ public sealed partial class LoadPanel
     private void AddFog(Color shade, int depth)
     {
         var bank = this.Child("fog").Add(new Image { Color = shade }).Along(Anchor.Top, Canvas.Height + 20);
-        for (float x = -Reach + depth * 190; x < Reach; x += 560) bank.AddPicture("ui/curtain/fog", shade).At(Anchor.Bottom, x, -170, 640, 260);
+        for (float x = -Reach + depth * 190; x < Reach; x += 560)
+            bank.AddPicture("ui/curtain/fog", shade).At(Anchor.Bottom, x, -170, 640, 260);
         banks.Add((bank.Widget, Canvas.Height + 200, 0, depth * 0.09f));
     }
 
@@ -53,8 +54,9 @@ public sealed partial class LoadPanel
         light.AddGlow(Palette.Sky with { A = 0.4f }).Sized(1100, 1100);
         for (int i = 0; i < 30; i++)
         {
-            var place = new Vector2((i * 0.618f % 1 - 0.5f) * 2400, i * 0.4142f % 1 * 540 - 140);
-            light.AddIcon("ui/marsh/star", 0).At(Anchor.Center, place.X, place.Y, 14 + i % 3 * 8, 30).Alpha = 0.3f + i % 4 * 0.12f;
+            var star = light.AddIcon("ui/marsh/star", 14 + i % 3 * 8);
+            star.Widget.Offset = new Vector2((i * 0.618f % 1 - 0.5f) * 2400, i * 0.4142f % 1 * 540 - 140);
+            star.Alpha = 0.3f + i % 4 * 0.12f;
         }
         var wisp = light.AddPicture("ui/curtain/wisp");
 

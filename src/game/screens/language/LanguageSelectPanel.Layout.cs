@@ -23,7 +23,8 @@ public sealed partial class LanguageSelectPanel
             badge.AddLabel(Lettering.Button, letter).Stretch(0, 6, 0, 0);
             var name = face.AddLabel(Lettering.Heading, NameOf(code)).Stretch(130, 8, 130, 0);
             var check = face.AddIcon("ui/icons/check", 0).At(Anchor.Right, -34, 4, 60, 60);
-            languageButtons.Add(setting.Object.Add(new CommonUIItem { button = setting, message = code, texts = [name], images = [check] }));
+            var item = new CommonUIItem { button = setting, message = code, texts = [name], images = [check] };
+            languageButtons.Add(setting.Object.Add(item));
         }
         defaultSelected = languageButtons[0].button!.button;
         column.Object.Add<AutoSetUIGrideNav>().Set(up: closeButton.button);

@@ -39,8 +39,9 @@ public sealed partial class SettingPanel
         autoSetNavIgnorUnactive = Object.Add<AutoSetNavIgnorUnactive>();
     }
 
-    private void FitWindowToRows()
+    private void FitToShownRows()
     {
+        autoSetNavIgnorUnactive.Set();
         list.Widget.RebuildLayout();
         contentForTween!.Height = MathF.Min(TallestWindow, contentForTween.Height + list.Widget.Height - scroll.Widget.Height);
     }

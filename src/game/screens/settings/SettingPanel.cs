@@ -40,8 +40,10 @@ public sealed partial class SettingPanel : UIPanelBase
 
         var game = GameManager.instance;
         languageItem.SetActive(game.currentGameState == GameState.Title && !game.channel.isChinaChannel);
-        autoSetNavIgnorUnactive.Set();
-        FitWindowToRows();
+        FitToShownRows();
+
+        // A row may still hide itself when it starts.
+        After(null, static panel => panel.FitToShownRows(), this);
     }
 
     public override void Close()
@@ -67,7 +69,8 @@ public sealed partial class SettingPanel : UIPanelBase
         for (int i = 0; i < toggles.Length; i++) toggles[i].IsOn = i == index;
     }
 
-    private static int? Chosen(Toggle[] toggles) => Array.FindIndex(toggles, toggle => toggle.IsOn) is >= 0 and var index ? index : null;
+    private static int? Chosen(Toggle[] toggles) =>
+        Array.FindIndex(toggles, toggle => toggle.IsOn) is >= 0 and var index ? index : null;
 
     private void ApplyAudioSetting()
     {

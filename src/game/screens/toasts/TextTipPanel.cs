@@ -33,7 +33,8 @@ public sealed partial class TextTipPanel : UIPanelBase
     {
         if (args.Length == 0) return;
         string? text = args[0] as string;
-        if (args is [_, string address, ..]) AssetsManager.LoadAssets<Sprite>(address, sprite => AddMessageToList(text, sprite), false);
+        if (args is [_, string address, ..])
+            AssetsManager.LoadAssets<Sprite>(address, sprite => AddMessageToList(text, sprite), false);
         else AddMessageToList(text, args.ElementAtOrDefault(1) as Sprite);
     }
 

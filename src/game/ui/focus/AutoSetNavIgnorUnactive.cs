@@ -13,7 +13,8 @@ public sealed class AutoSetNavIgnorUnactive : Behaviour
         foreach (var (control, recorded) in defaultSetting)
         {
             if (!control.Object.ActiveInHierarchy || recorded.Mode != NavigationMode.Explicit) continue;
-            foreach (var direction in Enum.GetValues<Direction>()) control.Link(direction, FirstShown(recorded[direction], direction));
+            foreach (var direction in Enum.GetValues<Direction>())
+                control.Link(direction, FirstShown(recorded[direction], direction));
         }
     }
 

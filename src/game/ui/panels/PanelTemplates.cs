@@ -6,10 +6,12 @@ public static class PanelTemplates
     public static IEnumerable<Type> Types =>
         typeof(UIPanelBase).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIPanelBase)) && !type.IsAbstract);
 
-    public static Template? Find(string address) =>
-        address.StartsWith(UIManager.AddressOf("")) && Types.FirstOrDefault(type => UIManager.AddressOf(type.Name) == address) is { } found
-            ? new Template(found.Name, root => Build(root, found))
-            : null;
+    public static Template? Find(string address)
+    {
+        if (!address.StartsWith(UIManager.AddressOf(""))) return null;
+        var found = Types.FirstOrDefault(type => UIManager.AddressOf(type.Name) == address);
+        return found is null ? null : new Template(found.Name, root => Build(root, found));
+    }
 
     private static void Build(SceneObject root, Type type)
     {

@@ -35,7 +35,7 @@ public sealed partial class UIManager : Behaviour
     public void ShowUIPanel(string name, ShowUICallBack? callback = null, params object?[] args)
     {
         if (panelDic.TryAdd(name, null))
-            AssetsManager.LoadAssets<Template>(AddressOf(name), template => OnLoaded(name, template, callback, args), cache: false);
+            AssetsManager.LoadAssets<Template>(AddressOf(name), template => OnLoaded(name, template, callback, args), false);
         else if (panelDic[name] is { } panel)
         {
             panel.Show(false, args);

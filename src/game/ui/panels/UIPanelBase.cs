@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game;
 
-/// <summary>The base of every screen. A panel is opened by the name of its class, and lays itself out in <see cref="Build"/>.</summary>
+/// <summary>The base of every screen. It is opened by the name of its class and lays itself out in <see cref="Build"/>.</summary>
 public abstract partial class UIPanelBase : Behaviour
 {
     /// <summary>It takes part in the focus stack, and closes with a sound.</summary>

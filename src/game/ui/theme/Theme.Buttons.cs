@@ -34,7 +34,8 @@ public static partial class Theme
     public static (ButtonSetting Setting, Image Face) AddCardButton(this Behaviour parent, VoidNullFunction? clicked = null) =>
         parent.AddPressable("ui/kit/card", clicked);
 
-    private static (ButtonSetting Setting, Image Face) AddPressable(this Behaviour parent, string picture, VoidNullFunction? clicked)
+    private static (ButtonSetting Setting, Image Face) AddPressable(
+        this Behaviour parent, string picture, VoidNullFunction? clicked)
     {
         var button = parent.Child("button").Add<Button>();
         var face = button.AddPicture(picture);

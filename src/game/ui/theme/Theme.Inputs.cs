@@ -23,7 +23,7 @@ public static partial class Theme
         return slider;
     }
 
-    /// <summary>A list that scrolls to its focused entry. Entries go into the column, and the bar lies just right of it.</summary>
+    /// <summary>A list that scrolls to its focused entry. Entries go into the column; the bar lies to its right.</summary>
     public static (ScrollView View, Column Entries) AddScrollList(this Behaviour parent, float spacing = 12)
     {
         var view = parent.Child("list").Add<ScrollView>();
@@ -41,7 +41,8 @@ public static partial class Theme
     public static InputField AddInputField(this Behaviour parent, string placeholderKey)
     {
         var field = parent.AddPicture("ui/kit/field").Object.Add<InputField>().Sized(640, ButtonHeight);
-        field.Placeholder = field.AddText(placeholderKey, Lettering.Body.Left with { Color = Palette.Muted }).Stretch(new Edges(30, 10));
+        field.Placeholder = field.AddText(placeholderKey, Lettering.Body.Left with { Color = Palette.Muted })
+            .Stretch(new Edges(30, 10));
         field.Label = field.AddLabel(Lettering.Message.Left).Stretch(new Edges(30, 10));
         return field;
     }
@@ -54,7 +55,8 @@ public static partial class Theme
         var label = toggle.AddLabel(Lettering.Tag with { Color = Palette.Muted }, text).OnOneLine().Stretch(12, 8, 12, 4);
         toggle.Mark = mark.Object;
         toggle.Changed += on => label.Color = on ? Palette.Cream : Palette.Muted;
-        toggle.StateChanged += state => hover.Color = state is ControlState.Hover or ControlState.Pressed ? Palette.Raised : Color.Clear;
+        toggle.StateChanged += state =>
+            hover.Color = state is ControlState.Hover or ControlState.Pressed ? Palette.Raised : Color.Clear;
         toggle.Object.Add(new ButtonSetting { button = toggle });
         ShowStates(toggle, mark, swell: 0.02f);
         return toggle;

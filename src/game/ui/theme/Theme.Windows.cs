@@ -46,6 +46,7 @@ public static partial class Theme
     {
         var sprig = frame.AddPicture("ui/kit/sprig").At(corner, -132 * facing, 24, 170, 230).Pivoted(Anchor.Bottom);
         sprig.Object.LocalScale = new Vector3(facing, 1, 1);
-        sprig.Loop(4, phase => sprig.Object.LocalRotation = Space.Turn(2.5f * MathF.Sin(phase * MathF.Tau + facing), Space.Forward));
+        sprig.Loop(4, phase =>
+            sprig.Object.LocalRotation = Space.Turn(2.5f * MathF.Sin(phase * MathF.Tau + facing), Space.Forward));
     }
 }

@@ -31,8 +31,9 @@ public static partial class Theme
     public static Label AddText(this Behaviour parent, string key, Lettering style) =>
         parent.AddLabel(style, MutilangManager.GetMuti(key));
 
-    public static Image AddPicture(this Behaviour parent, string address, Color? tint = null) => parent.Child(Path.GetFileName(address))
-        .Add(new Image { Sprite = parent.Stage.Content.Sprite(address), Color = tint ?? Color.White });
+    public static Image AddPicture(this Behaviour parent, string address, Color? tint = null) =>
+        parent.Child(Path.GetFileName(address))
+            .Add(new Image { Sprite = parent.Stage.Content.Sprite(address), Color = tint ?? Color.White });
 
     /// <summary>An undistorted picture in a square. Without an address, the panel gives it its picture.</summary>
     public static Image AddIcon(this Behaviour parent, string? address, float size) => parent.Child("icon")
