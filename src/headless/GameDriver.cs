@@ -50,7 +50,15 @@ public sealed partial class GameDriver : Driver
 
     private static void VisitOnce(HeadlessHost host, string channel, string? language)
     {
-        var visit = new GameDriver(new HeadlessHost { Platform = host.Platform, Preferences = host.Preferences }, channel);
+        var visit = new GameDriver(
+            new HeadlessHost
+            {
+                Platform = host.Platform,
+                InsideEditor = true,
+                SystemLanguage = host.SystemLanguage,
+                Preferences = host.Preferences,
+            },
+            channel);
         visit.Frames();
         var settings = visit.Game.settingData;
         (settings.language, settings.isSetLanguage) = (language ?? settings.language, true);
