@@ -4,6 +4,9 @@ public static partial class Theme
 {
     private const float ButtonHeight = 92;
 
+    /// <summary>So that a wide button stays inside its list when it swells.</summary>
+    private const float WidestSwell = 14;
+
     /// <summary>
     /// A button with the translation of a key, and an icon before it if one is given. In a row it is as wide as its label needs.
     /// </summary>
@@ -47,7 +50,7 @@ public static partial class Theme
     }
 
     /// <summary>The face swells and brightens under the pointer, sinks while it is pressed, and is grey while disabled.</summary>
-    private static void ShowStates(Control control, Image face, float swell = 0.04f)
+    private static void ShowStates(Control control, Image face, float mostSwell = 0.04f)
     {
         var opacity = face.Object.Add<Opacity>();
         Tween scaling = default;
@@ -57,6 +60,7 @@ public static partial class Theme
             face.Flash = hovered ? 0.12f : 0;
             face.Color = pressed ? new Color(0.82f, 0.8f, 0.88f) : Color.White;
             (face.Grey, opacity.Alpha) = state == ControlState.Disabled ? (1, 0.55f) : (0, 1);
+            float swell = MathF.Min(mostSwell, WidestSwell / face.Widget.Width);
             scaling.Stop();
             scaling = face.Object.TweenScale(pressed ? 1 - swell : hovered ? 1 + swell : 1, 0.1f).InRealTime();
         };

@@ -19,7 +19,7 @@ public static partial class Theme
         slider.Bar = travel.AddPicture("ui/kit/fill", Palette.Gold).Stretch(-19, 0, 0, 0).Widget;
         var knob = travel.AddPicture("ui/kit/knob").At(Anchor.Center, 0, -1, 56, 60);
         slider.Handle = knob.Widget;
-        ShowStates(slider, knob, swell: 0.1f);
+        ShowStates(slider, knob, mostSwell: 0.1f);
         return slider;
     }
 
@@ -58,7 +58,7 @@ public static partial class Theme
         toggle.StateChanged += state =>
             hover.Color = state is ControlState.Hover or ControlState.Pressed ? Palette.Raised : Color.Clear;
         toggle.Object.Add(new ButtonSetting { button = toggle });
-        ShowStates(toggle, mark, swell: 0.02f);
+        ShowStates(toggle, mark, mostSwell: 0.02f);
         return toggle;
     }
 }
