@@ -28,7 +28,8 @@ public sealed class RendererTests : IDisposable
         foreach (var (index, paint) in paints.Index())
         {
             // Mirrored, so it is the back that shows.
-            list.AddQuad(new Vector3(index * 10 + 10, 0, 0), -Vector3.UnitX, Vector3.UnitY, new Rect(0, 0, 10, 10), White.Uv, paint);
+            var right = new Vector3(index * 10 + 10, 0, 0);
+            list.AddQuad(right, -Vector3.UnitX, Vector3.UnitY, new Rect(0, 0, 10, 10), White.Uv, paint);
             list.EndBatch(Pixels);
         }
 
@@ -42,7 +43,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void The_vignette_is_warm_in_the_middle_and_dark_blue_in_the_corners()
     {
-        list.AddQuad(default, Vector3.UnitX, Vector3.UnitY, new Rect(0, 0, Side, Side), White.Uv, PaintOf(new Color(0.5f, 0.5f, 0.5f)));
+        var grey = PaintOf(new Color(0.5f, 0.5f, 0.5f));
+        list.AddQuad(default, Vector3.UnitX, Vector3.UnitY, new Rect(0, 0, Side, Side), White.Uv, grey);
         list.EndBatch(Pixels, vignette: 1);
 
         using var picture = studio.Render(list, Side, Side);

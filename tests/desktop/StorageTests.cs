@@ -4,7 +4,8 @@ namespace Quellmarsh.Desktop.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private const string RefuseWrites = "CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'full'); END";
+    private const string RefuseWrites =
+        "CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'full'); END";
 
     private readonly string folder = Directory.CreateTempSubdirectory("quellmarsh-").FullName;
 

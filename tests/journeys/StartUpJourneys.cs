@@ -13,7 +13,8 @@ public sealed class StartUpJourneys
         using var machine = new Machine();
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         int port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
-        File.WriteAllText(machine.ServicesFile, $$"""{ "timeServers": ["127.0.0.1", "127.0.0.1"], "timeServerPort": {{port}} }""");
+        File.WriteAllText(
+            machine.ServicesFile, $$"""{ "timeServers": ["127.0.0.1", "127.0.0.1"], "timeServerPort": {{port}} }""");
 
         var game = machine.Launch();
         game.UntilShown();

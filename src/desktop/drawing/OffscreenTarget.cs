@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quellmarsh.Desktop;
 
 /// <summary>A picture of any size to draw into, and then to scale onto the window or to read back.</summary>
-public sealed unsafe class OffscreenTarget(GL gl)
+public sealed class OffscreenTarget(GL gl)
 {
     private readonly uint framebuffer = gl.GenFramebuffer(), storage = gl.GenRenderbuffer();
     private (int Width, int Height) size;
@@ -38,8 +38,9 @@ public sealed unsafe class OffscreenTarget(GL gl)
         gl.Check("glReadPixels");
 
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        int row = picture.RowBytes;
         for (int y = 0; y < height; y++)
-            rowsUpward.AsSpan((height - 1 - y) * width * 4, width * 4).CopyTo(new Span<byte>((void*)picture.GetAddress(0, y), width * 4));
+            rowsUpward.AsSpan((height - 1 - y) * row, row).CopyTo(picture.GetPixelSpan()[(y * row)..]);
         return picture;
     }
 }

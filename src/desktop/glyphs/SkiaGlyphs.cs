@@ -84,7 +84,8 @@ public sealed class SkiaGlyphs(GlyphPages pages) : IGlyphs
         // One clear pixel all round lets the edge fade when the glyph is scaled or lies between pixels.
         var corner = Place(new MipChain(bitmap)) + new Vector2(Padding - 1);
         ink.Inflate(1, 1);
-        var uv = new Rect((corner + new Vector2(0, ink.Height)) / pages.PageSize, (corner + new Vector2(ink.Width, 0)) / pages.PageSize);
+        Vector2 lowerLeft = corner + new Vector2(0, ink.Height), upperRight = corner + new Vector2(ink.Width, 0);
+        var uv = new Rect(lowerLeft / pages.PageSize, upperRight / pages.PageSize);
         return new Glyph(pages.Page, uv, new Rect(ink.Left, -ink.Bottom, ink.Width, ink.Height));
     }
 

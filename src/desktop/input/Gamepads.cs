@@ -61,7 +61,10 @@ public sealed unsafe class Gamepads(Devices devices, Logbook log) : IDisposable
     private static ushort Speed(float share) => (ushort)(Math.Clamp(share, 0, 1) * ushort.MaxValue);
 
     private static Vector2 Stick(SDL_Gamepad* pad, SDL_GamepadAxis x, SDL_GamepadAxis y) =>
-        Vector2.Clamp(new Vector2(SDL_GetGamepadAxis(pad, x), -SDL_GetGamepadAxis(pad, y)) / short.MaxValue, -Vector2.One, Vector2.One);
+        new(Tilt(pad, x), -Tilt(pad, y));
+
+    private static float Tilt(SDL_Gamepad* pad, SDL_GamepadAxis axis) =>
+        MathF.Max(-1, (float)SDL_GetGamepadAxis(pad, axis) / short.MaxValue);
 
     private static GamepadButton? ButtonOf(SDL_GamepadButton button) => button switch
     {

@@ -59,7 +59,8 @@ public sealed class WindowInput
         }
     }
 
-    private void Mouse(PointerPhase phase, float x, float y) => Point(PointerEvent.Mouse, phase, new Vector2(x, y) / window.Points);
+    private void Mouse(PointerPhase phase, float x, float y) =>
+        Point(PointerEvent.Mouse, phase, new Vector2(x, y) / window.Points);
 
     private void Finger(PointerPhase phase, in SDL_TouchFingerEvent touch)
     {

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Quellmarsh.Desktop;
 
-/// <summary>Checks OpenGL's calls. Asking for errors stalls some drivers, so it is done when setting up and not every frame.</summary>
+/// <summary>Checks OpenGL's calls. Asking for errors stalls some drivers, so it is done only when setting up.</summary>
 internal static class GlChecks
 {
     public static void Check(this GL gl, string lastCall)

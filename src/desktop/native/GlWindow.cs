@@ -3,7 +3,7 @@ using static SDL.SDL_GLAttr;
 
 namespace Quellmarsh.Desktop;
 
-/// <summary>A window, hidden at first, with a current OpenGL 3.3 context. Whatever was made in the context ends with it.</summary>
+/// <summary>A window, hidden at first, with a current OpenGL 3.3 context. What is made in the context ends with it.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
     private const SDL_WindowFlags Flags =

@@ -46,7 +46,8 @@ public sealed unsafe class SoundOutput(Mixer mixer, Logbook log) : IDisposable
     private void Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+        nint forFeed = GCHandle<Mixer>.ToIntPtr(mixerHandle);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, forFeed);
         if (log.Try(stream != null, nameof(SDL_OpenAudioDeviceStream))) log.Try(SDL_ResumeAudioStreamDevice(stream));
     }
 }

@@ -48,8 +48,10 @@ internal sealed class PreferencesFile(string path) : IDisposable
         using var transaction = connection.BeginTransaction();
         foreach (string key in keys)
         {
-            if (values.TryGetValue(key, out string? value)) Run("REPLACE INTO preferences(key, value) VALUES ($0, $1)", key, value);
-            else Run("DELETE FROM preferences WHERE key = $0", key);
+            if (values.TryGetValue(key, out string? value))
+                Run("REPLACE INTO preferences(key, value) VALUES ($0, $1)", key, value);
+            else
+                Run("DELETE FROM preferences WHERE key = $0", key);
         }
         transaction.Commit();
     }
@@ -58,7 +60,8 @@ internal sealed class PreferencesFile(string path) : IDisposable
 
     private Dictionary<string, string> ReadAll()
     {
-        using var command = new SqliteCommand("SELECT key, value FROM preferences WHERE key NOTNULL AND value NOTNULL", connection);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM preferences WHERE key NOTNULL AND value NOTNULL";
         using var rows = command.ExecuteReader();
         var values = new Dictionary<string, string>();
         while (rows.Read()) values[rows.GetString(0)] = rows.GetString(1);

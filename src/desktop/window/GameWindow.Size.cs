@@ -53,7 +53,8 @@ public sealed unsafe partial class GameWindow
         var room = new Vector2(desktop.w, desktop.h) * LargestShareOfDesktop / size;
         size *= MathF.Min(1, MathF.Min(room.X, room.Y));
         int width = Math.Max((int)size.X, SmallestWidth), height = Math.Max((int)size.Y, SmallestHeight);
-        Place(new SDL_Rect { x = desktop.x + (desktop.w - width) / 2, y = desktop.y + (desktop.h - height) / 2, w = width, h = height });
+        int left = desktop.x + (desktop.w - width) / 2, top = desktop.y + (desktop.h - height) / 2;
+        Place(new SDL_Rect { x = left, y = top, w = width, h = height });
     }
 
     // Some systems place windows themselves, and a wait that times out leaves the size to a later event.

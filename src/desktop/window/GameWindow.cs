@@ -52,7 +52,8 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
     public bool IsOutOfSight => shown && Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
     /// <summary>The most frames a second that are worth making now.</summary>
-    public float FrameRate => IsOutOfSight ? RateOutOfSight : TargetFrameRate > 0 ? TargetFrameRate : refreshRate * AheadOfRefresh;
+    public float FrameRate =>
+        IsOutOfSight ? RateOutOfSight : TargetFrameRate > 0 ? TargetFrameRate : refreshRate * AheadOfRefresh;
 
     public void Handle(in SDL_Event e)
     {

@@ -41,7 +41,8 @@ internal sealed class Machine : IDisposable
     public RunningGame Launch(params string[] options)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Quellmarsh.dll");
-        return new RunningGame(this, () => Start("dotnet", [program, "--data-dir", DataFolder, "--services", ServicesFile, .. options]));
+        string[] arguments = [program, "--data-dir", DataFolder, "--services", ServicesFile, .. options];
+        return new RunningGame(this, () => Start("dotnet", arguments));
     }
 
     /// <summary>Runs xdotool, and returns what it printed.</summary>

@@ -60,7 +60,8 @@ internal sealed class Player(Machine machine) : IDisposable
         Twin.Stage.Draw(list);
         using var expected = studio.Render(list, Machine.Width, Machine.Height);
         SKPointI from = OnScreen(Twin.PixelOf(widget, 0.2f, 0.8f)), to = OnScreen(Twin.PixelOf(widget, 0.8f, 0.2f));
-        Game.Until(() => ScreenMatches(expected, new SKRectI(from.X, from.Y, to.X, to.Y)), $"the screen shows {widget} at {from}");
+        var area = new SKRectI(from.X, from.Y, to.X, to.Y);
+        Game.Until(() => ScreenMatches(expected, area), $"the screen shows {widget} at {area}");
     }
 
     public void Dispose() => studio.Dispose();

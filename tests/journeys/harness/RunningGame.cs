@@ -28,7 +28,7 @@ internal sealed class RunningGame
     /// <summary>The window's id for xdotool.</summary>
     public string Window => field ??= machine.Do("search --sync --onlyvisible --name ^Quellmarsh$").Trim();
 
-    /// <summary>Where the window is on the screen. Under a window manager, a framed window's place is only roughly right.</summary>
+    /// <summary>Where the window is on the screen. The place of a framed window is only roughly right.</summary>
     public SKRectI Bounds
     {
         get
