@@ -8,7 +8,6 @@ public sealed class Animator : Behaviour
     private float seconds;
     private bool loops;
     private float time;
-    private bool holding = true;
 
     /// <summary>The renderer whose picture's flipbooks it plays.</summary>
     public SpriteRenderer? Sprite { get; set; }
@@ -28,6 +27,18 @@ public sealed class Animator : Behaviour
 
     public string? State { get; private set; }
 
+    // One that only holds a pose leaves the frame's roster, where thousands of lying pickups would be walked for nothing.
+    private bool Running
+    {
+        get => (Hooks & Hooks.Animate) != 0;
+        set
+        {
+            if (value == Running) return;
+            Hooks ^= Hooks.Animate;
+            Stage.Schedule.Update(this);
+        }
+    }
+
     private Sprite? Picture => Sprite?.Sprite ?? Image?.Sprite;
 
     /// <summary>Changes to a state; one that is already playing goes on undisturbed.</summary>
@@ -45,7 +56,7 @@ public sealed class Animator : Behaviour
             Stage.Log.Error($"{this} has no state \"{state}\".");
             return;
         }
-        (State, clip, frames, holding) = (state, newClip, flipbook?.Frames, false);
+        (State, clip, frames, Running) = (state, newClip, flipbook?.Frames, true);
         (seconds, loops) = clip is null ? (flipbook!.Seconds, flipbook.Loops) : (clip.Seconds, clip.Loops);
         ShowFrame(Picture);
         time = progress * seconds;
@@ -67,16 +78,16 @@ public sealed class Animator : Behaviour
     // Switching the animator off only freezes it; deactivating its object rewinds it.
     protected override void OnDisable()
     {
-        if (!Object.ActiveInHierarchy) (State, holding) = (null, true);
+        if (!Object.ActiveInHierarchy) (State, Running) = (null, false);
     }
 
     internal void Step(FrameTime clock)
     {
-        if (holding || !IsLive) return;
+        if (!Running || !IsLive) return;
         time += Speed * (RealTime ? clock.UnscaledDelta : clock.Delta);
-        if (time >= seconds) (time, holding) = loops ? (time % seconds, false) : (seconds, true);
+        if (time >= seconds) (time, Running) = loops ? (time % seconds, true) : (seconds, false);
         Show();
-        if (holding && clip?.Next is { } next) Play(next, 0);
+        if (!Running && clip?.Next is { } next) Play(next, 0);
     }
 
     private (AnimationClip? Clip, Flipbook? Flipbook) Find(string state)

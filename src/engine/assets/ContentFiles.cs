@@ -32,7 +32,7 @@ public sealed class ContentFiles(string folder)
         var rows = List(table).Select(part => ReadText($"{table}/{part}.json").Trim() is ['[', .. var inner, ']']
             ? inner
             : throw new ContentException($"{table}/{part}.json", "expected an array of rows."));
-        return $"[{string.Join(',', rows)}]";
+        return $"[{string.Join(',', rows.Where(inner => !string.IsNullOrWhiteSpace(inner)))}]";
     }
 
     /// <summary>Reads an object. Wherever one has the member "extends", it is laid over the file of that address.</summary>

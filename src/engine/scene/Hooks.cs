@@ -31,7 +31,6 @@ internal static class HookFinder
 
     private static Hooks Find(Type type)
     {
-        if (type == typeof(Animator)) return Hooks.Animate;
         if (type == typeof(Body)) return Hooks.Move;
         var hooks = type.IsAssignableTo(typeof(Renderer)) ? Hooks.Draw : Hooks.None;
         foreach (var hook in Overridable)

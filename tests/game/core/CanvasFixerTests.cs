@@ -9,13 +9,16 @@ public class CanvasFixerTests
         var camera = driver.Stage.Create("Camera", active: false).Add<VirtualCamera>();
         var fixer = UIManager.instance.canvasFixer;
 
+        driver.StartRound();
+        driver.Game.ChangeGameState(GameState.Pause);
+
         for (int round = 0; round < 2; round++)
         {
             driver.Host.Display.Width = 1440;
             Expect(new Rect(0, 135, 1440, 810), fieldOfView: 84, bars: 135);
             driver.Game.ChangeGameState(GameState.Gaming);
             Expect(new Rect(0, 0, 1440, 1080), fieldOfView: 61, bars: 0);
-            driver.Game.ChangeGameState(GameState.Title);
+            driver.Game.ChangeGameState(GameState.Pause);
             Expect(new Rect(0, 135, 1440, 810), fieldOfView: 84, bars: 135);
             driver.Host.Display.Width = 2520;
             Expect(new Rect(0, 0, 2520, 1080), fieldOfView: 61, bars: 0);

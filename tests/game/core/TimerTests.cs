@@ -13,7 +13,7 @@ public class TimerTests
     {
         var timer = new TimerHandler(3, () => firings++, isLoop: true, loopInterval: 1, times, unscaledTime: false);
         TimerManager.StartTimer(timer);
-        driver.FrameSeconds = 0.25f;
+        driver.FrameSeconds = App.Time.MaximumDelta = 0.25f;
         driver.Seconds(10);
         Assert.Equal((expected, times == 3), (firings, TimerManager.TimerIsFinished(timer)));
     }

@@ -56,6 +56,7 @@ public class PanelTests
     [Fact]
     public void The_cancel_key_closes_nothing_during_play_or_behind_the_busy_indicator()
     {
+        driver.StartRound();
         driver.Open<SettingPanel>();
         Panels.loadingObj.SetActive(true);
         driver.Press(Key.Escape);

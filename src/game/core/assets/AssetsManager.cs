@@ -13,9 +13,11 @@ public static class AssetsManager
     {
         if (string.IsNullOrEmpty(address))
             Log.Error($"No {typeof(T).Name} can be loaded from \"{address}\": check that the address is filled in.");
-        else if (cache && assetsCache[typeof(T)].TryGetValue(address, out object? asset)) callback?.Invoke((T)asset);
+        else if (cache && Cached<T>(address) is { } asset) callback?.Invoke(asset);
         else StartLoad(address, callback, cache);
     }
+
+    public static T? Cached<T>(string address) where T : class => (T?)assetsCache[typeof(T)].GetValueOrDefault(address);
 
     public static void UnloadCache() => assetsCache.Clear();
 

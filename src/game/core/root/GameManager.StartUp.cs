@@ -14,17 +14,25 @@ public sealed partial class GameManager
         poolManagerForClassList.Init();
         SaveManager.Init();
         Object.Add<SaveAlerts>();
+        sceneManager = new SceneManager();
         audioManager = new AudioManager();
         audioManager.Init();
+        toolManager = new ToolManager();
+        toolManager.Init();
         uiManager.Init();
         loginManager = new LoginManagerBase();
+        sceneEnemyManager = new SceneEnemyManager();
+        sceneEnemyManager.Init();
+        resourceGoodManager.Init();
         settingData = SettingData.Load();
+        levelExpMap = new LevelExpMap();
+        levelExpMap.Init();
         NetworkTime.GetInstance().InitTime();
         inputPanel.Init();
         settingData.Init();
         Time.Scale = 1;
 
-        int seed = unchecked((int)(Expand.ToTimeStamp(App.LocalNow) - 1_000_000_000));
+        int seed = Expand.SeedOfNow();
         Expand.SetRandomSeed(seed);
         Expand.SetRandomSeed2TrueRandom(seed);
         MutilangManager.ClearCache();
@@ -48,6 +56,8 @@ public sealed partial class GameManager
 
     public void AfterTitle()
     {
+        cameraController.Init();
+
         // The title takes a frame to load, and the logo's marsh must not blink out in between.
         var marsh = MarshBackdrop.AddTo(mainCanvas.Object);
         uiManager.ShowUIPanel(nameof(SelectActorPanel), _ => marsh.Object.Destroy());

@@ -17,7 +17,8 @@ public sealed partial class GameManager
         RefreshTimeScale();
     }
 
-    public void RefreshTimeScale() => Time.Scale = currentGameState == GameState.Pause || freezeFrameTimer > 0 ? 0 : timeScale;
+    public void RefreshTimeScale() =>
+        Time.Scale = currentGameState == GameState.Pause || freezeFrameTimer > 0 ? 0 : timeScale * (diffcultObject?.gameSpeed ?? 1);
 
     public void SetTimeSale(float scale)
     {

@@ -44,7 +44,13 @@ public sealed partial class GameManager : Behaviour
     protected override void OnFrame()
     {
         RunFreezeClock();
+        if (currentGameState == GameState.Gaming) StepRound();
         OnUpdate?.Invoke();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (currentGameState == GameState.Gaming) StepRoundPhysics();
     }
 
     internal static void ResetProcessState() => (instance, showTitle, curtainIsClosed) = (null!, true, false);

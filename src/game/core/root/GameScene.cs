@@ -10,6 +10,8 @@ internal static class GameScene
         game.platform = stage.Host.Platform;
         game.channel = stage.Content.Load<ChannelConfig>($"channels/{channel}");
         game.usefulAssets = stage.Content.Load<UsefulAssets>("useful-assets");
+        game.resourceGoodManager = stage.Content.Load<ResourceGoodManager>("pickups");
+        game.cameraController = stage.Content.Template("cameras/rig").Make(stage).Get<CameraController>();
         game.mainCanvas = stage.Create("MainCanvas").Add(new Canvas { Order = CanvasOrder.Panels });
         game.uiManager = UIManager.Build(game.mainCanvas);
         game.inputPanel = InputPanel.Build(stage);

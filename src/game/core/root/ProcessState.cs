@@ -11,6 +11,8 @@ internal static class ProcessState
         GameManager.ResetProcessState();
         UIManager.ResetProcessState();
         SettingData.ResetProcessState();
+        ResourceGood.ResetProcessState();
+        UsefulAssets.ResetProcessState();
         Expand.ResetProcessState();
         TimerManager.ResetProcessState();
         AssetsManager.ResetProcessState();

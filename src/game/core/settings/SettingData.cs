@@ -28,6 +28,8 @@ public sealed partial class SettingData
         SetResolution(resolution);
         SetTargetFrame(targetFps);
         GameManager.instance.audioManager.RefreshVolume();
+        GameManager.instance.cameraController.RefreshEfxSetting();
+        GameManager.instance.sceneEnemyManager.RefreshSetting();
         DeviceShock.canShock = shake;
         GameManager.instance.inputPanel.Init();
         OnRefreshSettingEvent?.Invoke();

@@ -3,9 +3,19 @@ namespace Quellmarsh.Game;
 /// <summary>The configuration hub: the tables, shared sounds and tuning values of content/config/useful-assets.json.</summary>
 public sealed partial class UsefulAssets
 {
+    /// <summary>Switches <see cref="LoadLocalConfig"/> on. Only a developer's build sets it.</summary>
+    public static bool LOADTESTCONFIG { get; set; }
+
     public TextAsset langAsset = null!;
     public TextAsset holidyMap = null!;
     public string coinColorStr = "FF8C00";
 
-    public void Init() => ChoosePlacements(GameManager.instance.channel);
+    public void Init()
+    {
+        foreach (var map in mapConfigs) map.Init();
+        if (LOADTESTCONFIG) LoadLocalConfig.Do();
+        ChoosePlacements(GameManager.instance.channel);
+    }
+
+    internal static void ResetProcessState() => LOADTESTCONFIG = false;
 }

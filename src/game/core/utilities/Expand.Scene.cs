@@ -15,6 +15,19 @@ public static partial class Expand
     /// <summary>The object and all below it, parents first.</summary>
     public static List<SceneObject> GetAllChild(SceneObject top) => [.. top.Branch()];
 
+    public static Collider? CopyCollider(SceneObject target, Collider? original)
+    {
+        Collider? copy = original switch
+        {
+            BoxCollider box => new BoxCollider { Size = box.Size },
+            SphereCollider sphere => new SphereCollider { Radius = sphere.Radius },
+            _ => null,
+        };
+        if (copy is null) Log.Error("未实现的碰撞类型");
+        else (target.Add(copy).Center, copy.IsTrigger) = (original!.Center, original.IsTrigger);
+        return copy;
+    }
+
     public static float GetClipLength(Animator? animator, string? clip) =>
         animator.Exists() && IsNotNullOrEmpty(clip) ? animator.LengthOf(clip) : 0;
 

@@ -10,6 +10,9 @@ public static partial class Expand
     }
 
     /// <summary>The local time of Unix seconds.</summary>
+    /// <summary>A seed that differs from second to second.</summary>
+    public static int SeedOfNow() => unchecked((int)(ToTimeStamp(App.LocalNow) - 1_000_000_000));
+
     public static DateTime ToTimestamp(long seconds) => ToLocalTime(DateTimeOffset.FromUnixTimeSeconds(seconds));
 
     public static DateTime ToLocalTime(DateTimeOffset instant) =>

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quellmarsh.Game;
 
@@ -11,4 +12,9 @@ public static class GameJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    private static readonly JsonSerializerOptions Strict = new(Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+
+    /// <summary>Reads a table. A member that its rows do not have is an error.</summary>
+    public static List<T> Rows<T>(TextAsset table) => JsonSerializer.Deserialize<List<T>>(table.Text, Strict)!;
 }

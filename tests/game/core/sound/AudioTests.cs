@@ -34,6 +34,7 @@ public class AudioTests
     [Fact]
     public void A_pause_holds_only_the_sounds_and_delays_that_run_on_game_time()
     {
+        driver.StartRound();
         AudioObject held = new() { audioClip = TwoSeconds, pauseOnGamePause = true }, free = new() { audioClip = TwoSeconds };
         AudioObject late = new() { audioClip = TwoSeconds, pauseOnGamePause = true, dely = 1 };
         held.Play();

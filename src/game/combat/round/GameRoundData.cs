@@ -1,0 +1,46 @@
+namespace Quellmarsh.Game;
+
+/// <summary>The state of one round.</summary>
+public sealed class GameRoundData
+{
+    public float gameTime;
+    public int killCount;
+    public long gotMoneyCount;
+    public bool success;
+    public GameLevelConfig gameLevel = null!;
+
+    /// <summary>The hits that the player has taken.</summary>
+    public int hitCount;
+
+    /// <summary>The free re-rolls used so far.</summary>
+    public int randomToolMoreCount;
+
+    public event VoidNullFunction? OnGetMoneyEvent;
+    public event VoidIntFunction? OnKillCountRefresh;
+
+    private static GameManager Game => GameManager.instance;
+
+    public void StartGame()
+    {
+        gameLevel = Game.currentGameSceneConfig;
+    }
+
+    public void OnUpdate()
+    {
+        gameTime += Game.Time.Delta;
+        if (gameLevel.successCondtion == GameLevelConfig.SuccessCondtion.Time && gameTime > gameLevel.levelTime)
+            Game.GameOver(true, null);
+    }
+
+    public void AddMoney(int count)
+    {
+        gotMoneyCount += count;
+        OnGetMoneyEvent?.Invoke();
+    }
+
+    public void AddKillCount(int count, string enemyName)
+    {
+        killCount += count;
+        OnKillCountRefresh?.Invoke(killCount);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Quellmarsh.Game;
+
+/// <summary>The round's camera: it follows the player at a fixed tilt, shakes, and knows what is in view.</summary>
+public sealed class CameraController : Behaviour
+{
+    private static readonly Vector3 CloseUpOffset = new(0, 1.7f, -0.55f);
+
+    public Camera camera = null!;
+    public VirtualCamera mainVc = null!;
+
+    /// <summary>The close view of a death or a win.</summary>
+    public VirtualCamera dieVc = null!;
+
+    /// <summary>Degrees of tilt.</summary>
+    public float cameraAngle;
+
+    public Vector3 toPlayerPosition;
+
+    /// <summary>The strength of the screen effect while it is switched on.</summary>
+    public float volume;
+
+    private SceneObject? playerTrans;
+    private Rect screenRect;
+    private float shakeTimer;
+
+    private Vector2 ScreenSize => new(Stage.Host.Display.Width, Stage.Host.Display.Height);
+
+    public void Init()
+    {
+        playerTrans = GameManager.instance.playerActor?.Object;
+        mainVc.Object.EulerAngles = dieVc.Object.EulerAngles = new Vector3(cameraAngle, 0, 0);
+        FollowPlayer();
+        RefreshScreenRect();
+        camera.Refresh();
+    }
+
+    /// <summary>A new shake replaces the strength of one that is running, and never shortens it.</summary>
+    public void ShakeScreen(float strong, float rate, float time) =>
+        (mainVc.NoiseAmplitude, mainVc.NoiseFrequency, shakeTimer) = (strong, rate, MathF.Max(shakeTimer, time));
+
+    public void CloseIn(Vector3 target, float blendSeconds)
+    {
+        camera.DefaultBlend = new CameraBlend(Ease.OutQuad, blendSeconds);
+        dieVc.Position = target + CloseUpOffset;
+        dieVc.Object.SetActive(true);
+    }
+
+    /// <summary>Whether a place is in view, or no more than about <paramref name="size"/> outside it.</summary>
+    public bool IsInCamera(Vector3 position, float size)
+    {
+        var pixel = camera.WorldToScreen(position);
+        if (size == 0) return screenRect.Contains(pixel);
+        var inward = new Vector3(pixel.X > screenRect.Center.X ? -size : size, 0, pixel.Y > screenRect.Center.Y ? -size : size);
+        return screenRect.Contains(camera.WorldToScreen(position + inward));
+    }
+
+    public void RefreshEfxSetting() => camera.Vignette = GameManager.instance.settingData.openScreenEffect ? volume : 0;
+
+    public void RefreshScreenRect()
+    {
+        screenRect = new Rect(Vector2.Zero, ScreenSize);
+        mainVc.FieldOfView = screenRect.Width < 2 * screenRect.Height ? 70 : 61;
+    }
+
+    protected override void OnFrame()
+    {
+        if (shakeTimer > 0 && (shakeTimer -= Time.UnscaledDelta) <= 0) ShakeScreen(0, 0, 0);
+    }
+
+    // The fitting of narrow screens sets every camera's field of view, so this one is put back in each frame.
+    protected override void OnLateFrame()
+    {
+        RefreshScreenRect();
+        FollowPlayer();
+    }
+
+    private void FollowPlayer() => mainVc.Position = (playerTrans?.Position ?? Vector3.Zero) - toPlayerPosition;
+}

@@ -1,0 +1,53 @@
+namespace Quellmarsh.Game;
+
+/// <summary>Anything that a tool sends out. It arms its volumes with the tool's numbers and reports their hits back.</summary>
+public class ToolBulletBase : Behaviour
+{
+    public AttackObject attackObject = null!;
+    public AudioObject attackAudio = new();
+
+    protected ToolObjectBase toolOblect = null!;
+
+    private AttackObject[]? attackObjects;
+    private VoidHitCallBackFunction? onVolumeHit;
+
+    /// <summary><see cref="OnAttack"/> as a delegate that is made once, since bullets subscribe at every use.</summary>
+    protected VoidHitCallBackFunction HitListener => onVolumeHit ??= OnAttack;
+
+    public virtual void Init(ToolObjectBase tool)
+    {
+        toolOblect = tool;
+        attackObjects ??= [.. Object.FindBelow<AttackObject>(includeInactive: true)];
+        RefreshAttackMessage();
+    }
+
+    public virtual void RefreshAttackMessage()
+    {
+        var (tool, player) = (toolOblect, toolOblect.playerActor);
+        attackObject.ResetMessage();
+        attackObject.hitMessage = new HitMessage
+        {
+            damage = player.damage * tool.damage,
+            dir = attackObject.hitMessage.dir,
+            beatBackSpeed = player.beatBackSpeed * tool.beatBackSpeed,
+            beatBackTime = tool.beatBackTime,
+            attackActor = player,
+            critRate = tool.critRate + player.critRate,
+            poison = tool.poison + player.poison,
+            fire = tool.fire + player.fire,
+            ice = tool.ice + player.ice,
+            rock = tool.rock + player.rock,
+            poisonBreak = tool.poisonBreak,
+            fireBreak = tool.fireBreak,
+            iceBreak = tool.iceBreak,
+            rockBreak = tool.rockBreak,
+        };
+        foreach (var volume in attackObjects!)
+        {
+            volume.onAttackSuccessEvent -= HitListener;
+            volume.onAttackSuccessEvent += HitListener;
+        }
+    }
+
+    public virtual void OnAttack(HitCallBack cb) => toolOblect.OnAttackCallBack(cb);
+}

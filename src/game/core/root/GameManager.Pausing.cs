@@ -1,0 +1,20 @@
+namespace Quellmarsh.Game;
+
+// Screens that interrupt a round can lie on top of each other, so none of them may resume it on its own.
+public sealed partial class GameManager
+{
+    private readonly HashSet<string> pausingScreens = [];
+
+    /// <summary>Pauses the round for the screen of that name, which may still be loading.</summary>
+    public void PauseFor(string screen)
+    {
+        pausingScreens.Add(screen);
+        ChangeGameState(GameState.Pause);
+    }
+
+    /// <summary>The round goes on when the last such screen has let go, unless it has ended.</summary>
+    public void ResumeFrom(string screen)
+    {
+        if (pausingScreens.Remove(screen) && pausingScreens.Count == 0 && !isGameOver) ChangeGameState(GameState.Gaming);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Quellmarsh.Game;
+
+public sealed partial class GameManager
+{
+    public CameraController cameraController = null!;
+    public SceneManager sceneManager = null!;
+    public ToolManager toolManager = null!;
+    public SceneEnemyManager sceneEnemyManager = null!;
+    public LevelExpMap levelExpMap = null!;
+    public ResourceGoodManager resourceGoodManager = null!;
+
+    // There are none of these before the round starts. Every round ends in a restart, so a scene sees one round at most.
+    public PlayerActor playerActor = null!;
+    public GameLevelConfig currentGameSceneConfig = null!;
+    public GameRoundData gameRoundData = null!;
+    public DiffcultObject? diffcultObject;
+
+    public bool isGameOver { get; private set; }
+
+    /// <summary>Starts a round behind the curtain, for the role, map and layer that are selected.</summary>
+    public void StartGame()
+    {
+        cameraController.camera.DefaultBlend = default;
+        var map = usefulAssets.mapConfigs[0];
+        var layer = map.GetDiffcultConfigByIndex(0);
+        uiManager.ShowUIPanel(nameof(LoadPanel), curtain => AssetsManager.LoadAssets<GameLevelConfig>(map.mapPath, level =>
+        {
+            // The log says why the map did not load; the player is not left behind the curtain.
+            if (level is null)
+            {
+                Restart();
+                return;
+            }
+            level.enemyWave = map.localEnemyWave ?? level.enemyWave;
+            currentGameSceneConfig = level;
+            diffcultObject?.Object.Destroy();
+            diffcultObject = layer.diffcultObjectPerfab.Make(Stage);
+            diffcultObject.Init();
+            ((LoadPanel)curtain).UnFade(1, null);
+            DoLoadEnd(diffcultObject);
+        }, cache: false));
+    }
+
+    /// <summary>Ends the round. Only the first call counts.</summary>
+    public void GameOver(bool success, SceneObject? successLookTarget)
+    {
+        if (isGameOver) return;
+        isGameOver = true;
+        Run(GameOverIe(success, successLookTarget));
+    }
+
+    private void DoLoadEnd(DiffcultObject difficulty)
+    {
+        Log.Info("DoLoadEnd");
+        toolManager = new ToolManager();
+        toolManager.Init();
+        toolManager.StartGame();
+
+        playerActor = Stage.Content.Template("roles/swordsman").Make(Stage, null, Vector3.Zero).Get<PlayerActor>();
+        playerActor.Object.LocalScale = new Vector3(difficulty.playerSize);
+        playerActor.Init();
+        playerActor.actorRenderer.SetFaceDir(ActorRenderer.FaceDirType.Right);
+        cameraController.Init();
+
+        sceneManager.StartGame();
+        sceneEnemyManager.StartGame();
+        gameRoundData = new GameRoundData();
+        gameRoundData.StartGame();
+        CrossFadeMusic();
+
+        ChangeGameState(GameState.Gaming);
+        inputPanel.Object.SetActive(true);
+        difficulty.StartGame();
+    }
+
+    private void CrossFadeMusic()
+    {
+        usefulAssets.titleAudio.TweenAudioVolume(0, 2, usefulAssets.titleAudio.Stop);
+        var music = currentGameSceneConfig.bgm;
+        music.Play();
+        music.runtimeVolume = 0;
+        music.RefreshVolume();
+        music.TweenAudioVolume(1, 4);
+    }
+
+    private void StepRound()
+    {
+        sceneManager.OnUpdate();
+        toolManager.OnUpdate();
+        sceneEnemyManager.OnUpdate();
+        gameRoundData.OnUpdate();
+        playerActor.OnUpdate(Time.Now);
+    }
+
+    private void StepRoundPhysics()
+    {
+        playerActor.OnFixedUpdate(Time.Now);
+        sceneEnemyManager.OnFixUpdate();
+    }
+
+    private IEnumerator<Wait?> GameOverIe(bool success, SceneObject? successLookTarget)
+    {
+        gameRoundData.success = success;
+        ChangeGameState(GameState.Pause);
+        if (success)
+        {
+            usefulAssets.successAudio.Play();
+            var target = successLookTarget ?? playerActor.Object;
+            target.FindBelow<Animator>().FirstOrDefault()?.RealTime = true;
+            cameraController.CloseIn(target.Position, blendSeconds: 0.6f);
+            yield return Wait.RealSeconds(1.5f);
+        }
+        currentGameSceneConfig.bgm.Stop();
+        Restart();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Quellmarsh.Headless;
+
+// Short cuts for setting a scene in a test or a picture. They reach into the game, so no bot may use them.
+public sealed partial class GameDriver
+{
+    public PlayerActor Player => Game.playerActor;
+
+    /// <summary>Starts a round from the title, and waits until the curtain has gone.</summary>
+    /// <param name="empty">Without waves, breakables or the role's own tools.</param>
+    public GameDriver StartRound(bool empty = true)
+    {
+        Frames();
+        Game.uiManager.DestroyUI(nameof(SelectActorPanel));
+        if (empty) Game.OnGameStateChange += ClearWaves;
+        Game.StartGame();
+        Until(() => Game.currentGameState == GameState.Gaming);
+        if (empty) Game.toolManager.WhenLoaded(() => Game.toolManager.toolObjectList.ToList().ForEach(Game.toolManager.RemoveTool));
+        Until(() => Game.uiManager.GetUIPanel<LoadPanel>(nameof(LoadPanel)) is null);
+        return this;
+
+        void ClearWaves()
+        {
+            Game.OnGameStateChange -= ClearWaves;
+            Game.sceneEnemyManager.waveList.Clear();
+            var level = Game.currentGameSceneConfig;
+            level.objects = [.. level.objects.Where(entry => entry.type != "breakables")];
+        }
+    }
+
+    /// <summary>Puts an enemy of the table at a place relative to the player.</summary>
+    public EnemyActor Spawn(string name, float x, float z)
+    {
+        EnemyActor? made = null;
+        Game.sceneEnemyManager.CreatEnemy(name, 0, enemy => (made = enemy).Position = Player.Position + new Vector3(x, 0, z));
+        Until(() => made is not null);
+        return made!;
+    }
+
+    /// <summary>An enemy that stays where it is put, does no harm and takes a great deal of it.</summary>
+    public EnemyActor Dummy(float x, float z, float hp = 1_000_000, string name = "bogling")
+    {
+        var dummy = Spawn(name, x, z);
+        (dummy.currentHp, dummy.maxHp, dummy.moveSpeed, dummy.defenseBeatBackScale) = (hp, hp, 0, 0);
+        dummy.actorMover.ApplyVelocity(Vector3.Zero);
+        dummy.attackCollider.Object.SetActive(false);
+        return dummy;
+    }
+
+    /// <summary>Gives the player one level of a tool, with the upgrades that bear these names.</summary>
+    public ToolObjectBase Give(string toolId, params string[] upgrades)
+    {
+        ToolObjectBase? given = null;
+        Game.toolManager.AddTool(toolId, tool =>
+        {
+            given = tool;
+            foreach (string name in upgrades)
+                Game.toolManager.AddToolSelectableUp(tool, tool.selectableUpgradeValues.Single(upgrade => upgrade.name == name));
+        });
+        Until(() => given is not null);
+        return given!;
+    }
+}
