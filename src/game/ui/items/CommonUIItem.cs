@@ -9,12 +9,14 @@ public sealed class CommonUIItem : Behaviour
     public Label[] texts = [];
     public Image[] images = [];
     public Button[] buttons = [];
+    public ToolIcon[] toolIcons = [];
     public SceneObject[] gameObjects = [];
     public ButtonSetting? button;
 
     public string message = "";
     public int id;
     public object? objectValue;
+    public ToolConfig? toolConfig;
 
     private bool isInit;
 
