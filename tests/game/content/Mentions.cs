@@ -34,7 +34,16 @@ internal static class Mentions
     private static readonly HashSet<string> Whole = [.. All.Where(mention => !mention.IsPrefix).Select(mention => mention.Text)];
     private static readonly Mention[] Prefixes = [.. All.Where(mention => mention.IsPrefix)];
 
-    public static bool Name(string name) => Whole.Contains(name) || Prefixes.Any(prefix => prefix.Names(name));
+    /// <summary>Fixed ends that code puts after another name, as in <c>$"{statistic}Unit"</c>.</summary>
+    private static readonly string[] Suffixes =
+    [
+        .. Code.OfType<InterpolatedStringExpressionSyntax>()
+            .Select(text => text.Contents is [InterpolationSyntax, InterpolatedStringTextSyntax end] ? end.TextToken.ValueText : "")
+            .Where(end => end.Length >= ShortestPrefix),
+    ];
+
+    public static bool Name(string name) => Whole.Contains(name) || Prefixes.Any(prefix => prefix.Names(name))
+        || Suffixes.Any(end => name.EndsWith(end, StringComparison.Ordinal) && Whole.Contains(name[..^end.Length]));
 
     /// <summary>The mention that a piece of code is, if it is one.</summary>
     public static Mention? Of(SyntaxNode node) => node switch

@@ -36,16 +36,16 @@ public sealed partial class UsefulAssets
         propertyShowType ??= needShowProperties.ToDictionary(property => property.propertyName);
         if (propertyShowType.TryGetValue(name, out var known)) return known;
         Log.Info($"不存在参数显示配置{name}");
-        return new NeedShowProperty { propertyName = name };
+        return new NeedShowProperty { propertyName = name, showTypeOverridForWeapond = NeedShowProperty.ShowType.Value };
     }
 }
 
 /// <summary>How a statistic of the player or of a tool is shown.</summary>
-public struct NeedShowProperty
+public sealed class NeedShowProperty
 {
-    public string propertyName;
+    public string propertyName = "";
     public Sprite? icon;
-    public ShowType showType, showTypeOverridForWeapond;
+    public ShowType showType, showTypeOverridForWeapond = ShowType.NULL;
     public bool showOnActor;
 
     public enum ShowType

@@ -42,7 +42,8 @@ public sealed partial class PlayerActor
                 ControType.add => DescribeAddition(Expand.ToFloat(value), isweapon),
                 _ => "",
             };
-            return label.Contains("{0}") ? label.Replace("{0}", amount) : label + amount;
+            // The space is not part of the label, which also stands alone in lists of statistics.
+            return label.Contains("{0}") ? label.Replace("{0}", amount) : $"{label} {amount}".TrimEnd();
         }
 
         private string DescribeAddition(float amount, bool isweapon)
