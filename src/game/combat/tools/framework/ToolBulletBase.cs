@@ -14,6 +14,8 @@ public class ToolBulletBase : Behaviour
     /// <summary><see cref="OnAttack"/> as a delegate that is made once, since bullets subscribe at every use.</summary>
     protected VoidHitCallBackFunction HitListener => onVolumeHit ??= OnAttack;
 
+    private Template<ToolBulletBase> thisPrefab => new(Object.Template!);
+
     public virtual void Init(ToolObjectBase tool)
     {
         toolOblect = tool;
@@ -50,4 +52,26 @@ public class ToolBulletBase : Behaviour
     }
 
     public virtual void OnAttack(HitCallBack cb) => toolOblect.OnAttackCallBack(cb);
+
+    /// <summary>Returns it to its pool, now or after so many seconds of game time.</summary>
+    public void RecycleBullet(float delay = 0)
+    {
+        var pools = GameManager.instance.poolManager;
+        if (delay > 0) pools.RecycleCompont(thisPrefab, this, delay);
+        else pools.RecycleCompont(thisPrefab, this);
+    }
+
+    protected bool IsInView(float margin = 1) => GameManager.instance.cameraController.IsInCamera(Position, margin);
+}
+
+/// <summary>A bullet of one kind of tool, which comes out at the tool's size.</summary>
+public abstract class ToolBullet<TTool> : ToolBulletBase where TTool : ToolObjectBase
+{
+    protected TTool Tool => (TTool)toolOblect;
+
+    public override void Init(ToolObjectBase tool)
+    {
+        base.Init(tool);
+        Object.LocalScale = new Vector3(tool.SizeFactor);
+    }
 }

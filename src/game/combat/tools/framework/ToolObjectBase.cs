@@ -94,4 +94,12 @@ public partial class ToolObjectBase : Behaviour
         foreach (var changes in toolConfig.calculateMessagesGloble.Take(level)) getCalulateMessageResoult.AddRange(changes);
         return getCalulateMessageResoult;
     }
+
+    /// <summary>A bullet from the pool, at the tool's position and turned by degrees about up. It still needs its Init.</summary>
+    protected T TakeBullet<T>(Template<T> template, float angle = 0) where T : ToolBulletBase
+    {
+        var bullet = GameManager.instance.poolManager.GetObjectWithCompont(template, null);
+        (bullet.Position, bullet.Object.Rotation) = (Position, Space.Turn(angle, Space.Up));
+        return bullet;
+    }
 }
