@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quellmarsh.Game;
 
 namespace Quellmarsh.Desktop;
@@ -74,7 +73,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public void Run(Stage stage)
     {
         RunFrame(stage);
-        Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+        Log.Info("First picture");
 
         // Looking for devices can be slow, and the first picture needs none.
         sound.Start();
