@@ -49,7 +49,7 @@ public partial class Driver
     {
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {
-            if (waited > within) throw new TimeoutException($"Not true after {within} s: {text}");
+            if (waited > within) throw new TimeoutException(string.Join('\n', [$"Not true after {within} s: {text}", .. Errors]));
             Frames();
         }
     }

@@ -25,9 +25,9 @@ internal sealed class TemplateCompiler(Content content, Assembly game)
         compiled[template] = parts;
         announce(template);
 
-        var values = new ValueCompiler(content, parts);
         foreach (var part in parts.All)
         {
+            var values = new ValueCompiler(content, (path, type) => parts.IndexOf(part.Resolve(path), type));
             string place = $"{file} at {part.Path}";
             part.Fill = part.Type == typeof(SceneObject)
                 ? ((Placement)values.Compile(typeof(Placement), part.Json, place)([])!).Apply

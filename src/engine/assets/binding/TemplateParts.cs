@@ -32,6 +32,14 @@ internal sealed record TemplatePart(Type Type, string Path, int Owner, JsonObjec
 {
     public string Name { get; } = Path[(Path.LastIndexOf('/') + 1)..];
     public Filler Fill { get; set; } = null!;
+
+    /// <summary>A path counts from the root, or with "./" from this part's object, so that a template can be a child of another.</summary>
+    public string Resolve(string path) => path switch
+    {
+        "./" => Path,
+        ['.', '/', .. var below] => Path == TemplateParts.Root ? below : $"{Path}/{below}",
+        _ => path,
+    };
 }
 
 /// <summary>Makes a value, given the parts of the object that is being built.</summary>

@@ -8,8 +8,8 @@ namespace Quellmarsh.Engine;
 /// Checks JSON against a type and compiles it into a maker of such values. Whatever can be changed later (records, lists) is made
 /// afresh each time; the rest is shared.
 /// </summary>
-/// <param name="parts">The template that paths refer to; null in a record.</param>
-internal sealed class ValueCompiler(Content content, TemplateParts? parts)
+/// <param name="findPart">Finds the part of a template at a path, or gives -1. A record has none.</param>
+internal sealed class ValueCompiler(Content content, Func<string, Type, int>? findPart)
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
 
@@ -95,7 +95,7 @@ internal sealed class ValueCompiler(Content content, TemplateParts? parts)
     {
         if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Behaviour)))
         {
-            int index = parts?.IndexOf(address, type) ?? -1;
+            int index = findPart?.Invoke(address, type) ?? -1;
             return index >= 0 ? made => made[index] : throw new ContentException(place, $"there is no {type.Name} at \"{address}\".");
         }
         try
