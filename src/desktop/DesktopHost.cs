@@ -1,4 +1,5 @@
 using Quellmarsh.Game;
+using Quellmarsh.StandIns;
 
 namespace Quellmarsh.Desktop;
 
@@ -47,6 +48,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public IPreferences Preferences { get; }
     public Devices Devices { get; } = new();
     public Mixer Mixer { get; } = new();
+    public INativeBridge NativeBridge { get; } = new StandInBridge { Analytics = { WritesFile = true } };
 
     public string SystemLanguage
     {
@@ -68,6 +70,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         set => Log.Try(SDL_SetClipboardText(value));
     }
 
+    public void OpenAddress(Uri address) => Log.Try(SDL_OpenURL(address.AbsoluteUri));
+
     public void Quit() => quitting = true;
 
     public void Run(Stage stage)
@@ -79,6 +83,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         sound.Start();
         gamepads.Start();
         while (!quitting) RunFrame(stage);
+        stage.Shutdown();
     }
 
     public void Dispose()

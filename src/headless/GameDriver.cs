@@ -15,6 +15,9 @@ public sealed partial class GameDriver : Driver
     /// <summary>The composition root of the current scene.</summary>
     public GameManager Game => GameManager.instance;
 
+    public Publisher Publisher => ((StandInBridge)Host.NativeBridge!).Publisher;
+    public Analytics Analytics => ((StandInBridge)Host.NativeBridge!).Analytics;
+
     /// <summary>The log's lines about texts that were asked for and are not in the table.</summary>
     public IEnumerable<string> MissingTexts =>
         Logged.Select(entry => entry.Message).Where(line => line.Contains(MutilangManager.MissingKey)).Distinct();
@@ -32,7 +35,7 @@ public sealed partial class GameDriver : Driver
     }
 
     /// <summary>Kills the process and starts another on the same machine. Only what was stored is left.</summary>
-    public GameDriver Relaunch() => new(
+    public GameDriver Relaunch(ServiceSettings? services = null) => new(
         new HeadlessHost
         {
             Platform = Host.Platform,
@@ -43,10 +46,9 @@ public sealed partial class GameDriver : Driver
             Display = Host.Display,
             Glyphs = Host.Glyphs,
             Preferences = Host.Preferences,
-            NativeBridge = Host.NativeBridge,
         },
         channel,
-        App.Services);
+        services ?? App.Services);
 
     private static void VisitOnce(HeadlessHost host, string channel, string? language)
     {

@@ -11,15 +11,18 @@ public sealed class HeadlessHost : IHost
     public HeadlessDisplay Display { get; init; } = new();
     public IGlyphs Glyphs { get; init; } = new BlockGlyphs();
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
-    public INativeBridge? NativeBridge { get; init; }
+    public INativeBridge? NativeBridge { get; init; } = new StandInBridge();
     public Logbook Log { get; } = new();
     public Devices Devices { get; } = new();
     public Mixer Mixer { get; } = new();
     public string Clipboard { get; set; } = "";
+    public List<Uri> OpenedAddresses { get; } = [];
     public bool HasQuit { get; private set; }
 
     TimeProvider IHost.Clock => Clock;
     IDisplay IHost.Display => Display;
+
+    public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
 
     public void Quit() => HasQuit = true;
 }

@@ -26,6 +26,9 @@ public interface IHost
     /// <summary>Null on a machine that has none.</summary>
     INativeBridge? NativeBridge => null;
 
+    /// <summary>Hands an address to the system's browser or store, never through a shell.</summary>
+    void OpenAddress(Uri address);
+
     /// <summary>Ends the process after the current frame.</summary>
     void Quit();
 }

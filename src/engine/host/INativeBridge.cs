@@ -7,6 +7,9 @@ public interface INativeBridge
     INativeObject CurrentActivity { get; }
 
     object? CallStatic(string className, string method, params object?[] arguments);
+
+    /// <summary>Calls an entry that a native library exports. Any thread may.</summary>
+    object? CallLibrary(string library, string entry, params object?[] arguments);
 }
 
 /// <summary>An instance of one of the phone's classes.</summary>

@@ -17,6 +17,9 @@ public sealed partial class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
+    /// <summary>A root with this set is left standing when the scene is replaced.</summary>
+    public bool OutlivesScene { get; set; }
+
     /// <summary>The template that made it, if it is the root of what that template made.</summary>
     public Template? Template { get; internal set; }
 

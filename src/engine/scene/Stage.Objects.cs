@@ -46,7 +46,7 @@ public sealed partial class Stage
     {
         if (!loadAsked) return;
         loadAsked = false;
-        while (Roots.Last is { } root) root.DestroyNow();
+        while (Roots.LastOrDefault(root => !root.OutlivesScene) is { } root) root.DestroyNow();
         Tweens.StopAll();
         Host.Mixer.StopAll();
         Devices.Gamepad.Motors = default;

@@ -23,6 +23,9 @@ public sealed partial class Stage
     /// <summary>Raised at the start of a frame when the window has gained or lost the input focus.</summary>
     public event Action<bool>? FocusChanged;
 
+    /// <summary>Raised by <see cref="Shutdown"/>.</summary>
+    public event Action? Quitting;
+
     public IHost Host { get; }
     public Content Content { get; }
     public Logbook Log => Host.Log;
@@ -71,6 +74,9 @@ public sealed partial class Stage
         Ui.LayOut();
         Devices.EndFrame();
     }
+
+    /// <summary>The host calls this after the last frame.</summary>
+    public void Shutdown() => Guard(() => Quitting?.Invoke());
 
     /// <summary>Fills the list with the picture of the last frame.</summary>
     public void Draw(DrawList list)

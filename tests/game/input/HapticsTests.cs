@@ -47,9 +47,12 @@ public class HapticsTests
 
         public object? CallStatic(string className, string method, params object?[] arguments) => null;
 
+        public object? CallLibrary(string library, string entry, params object?[] arguments) => null;
+
         public object? Call(string method, params object?[] arguments)
         {
-            Calls.Add(method + System.Text.Json.JsonSerializer.Serialize(arguments));
+            if (method != "setListenerObjectName" && !method.StartsWith("requestSdk"))
+                Calls.Add(method + System.Text.Json.JsonSerializer.Serialize(arguments));
             return this;
         }
     }

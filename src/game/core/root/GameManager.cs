@@ -19,6 +19,10 @@ public sealed partial class GameManager : Behaviour
     public PoolManagerForClassList poolManagerForClassList = null!;
     public AntiManager antiManager = null!;
     public LoginManagerBase loginManager = null!;
+    public TAVIQManager taviqManager = null!;
+    public ADManagerBase adManager = null!;
+    public PayManager payManager = null!;
+    public ItemManager itemManager = null!;
     public Platform platform = Platform.Unset;
 
     /// <summary>Runs every frame, in every state.</summary>

@@ -22,6 +22,10 @@ internal static class ProcessState
         NetworkTime.ResetProcessState();
         ThreadManager.ResetProcessState();
         LoginManagerBase.ResetProcessState();
+        taviqsdk.TaviqSDK.ResetProcessState();
+        taviqsdk.TaviqSDKImp.ResetProcessState();
+        taviqsdk.TaviqAndroidBridge.ResetProcessState();
+        StatisticalSdkManager.ResetProcessState();
         AntiManager.ResetProcessState();
     }
 }

@@ -10,6 +10,7 @@ public static class CanvasOrder
     public const int Curtain = 3;
     public const int Toasts = 4;
     public const int BlackBars = 5;
+    public const int Advertisement = 40;
     public const int Logo = 50;
     public const int LogViewer = 100;
     public const int FrameRate = 110;

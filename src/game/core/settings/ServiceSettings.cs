@@ -19,6 +19,23 @@ public sealed record ServiceSettings
 
     public int TimeServerPort { get; init; } = 123;
 
+    /// <summary>Whom the publisher's stand-in signs in. Empty means "player".</summary>
+    public string Account { get; init; } = "";
+
+    /// <summary>Where the publisher's stand-in keeps archives, from the data folder unless absolute. Empty means "archives".</summary>
+    public string ArchiveFolder { get; init; } = "";
+
+    /// <summary>For development: ask for an account's name in place of the publisher's login.</summary>
+    public bool EditorLogin { get; init; }
+
+    /// <summary>The application's id with the analytics service.</summary>
+    public string AndroidAppId { get; init; } = "";
+
+    public string IosAppId { get; init; } = "";
+
+    /// <summary>What the analytics stand-in answers for online parameters, such as "qqgroupnumber" and "qqgrouppath".</summary>
+    public Dictionary<string, string> OnlineParameters { get; init; } = [];
+
     /// <summary>Reads the shipped settings, with the members of <paramref name="overrideFile"/> in place of their own.</summary>
     /// <exception cref="InvalidDataException">A file cannot be used; the message says why in one sentence.</exception>
     public static ServiceSettings Load(Content content, string? overrideFile)

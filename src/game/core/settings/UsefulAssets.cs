@@ -8,6 +8,7 @@ public sealed partial class UsefulAssets
 
     public TextAsset langAsset = null!;
     public TextAsset holidyMap = null!;
+    public ItemMessageConfig itemMessageConfig = null!;
     public string coinColorStr = "FF8C00";
 
     public void Init()

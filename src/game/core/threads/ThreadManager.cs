@@ -29,6 +29,7 @@ public sealed class ThreadManager : Behaviour
             Log.Error($"{exception}");
             string scrubbed = Clutter.Aggregate($"{exception.StackTrace}", (text, clutter) => text.Replace(clutter, ""));
             Toast.Show(scrubbed);
+            StatisticalSdkManager.OnEvent("error2", scrubbed);
         }
     }
 

@@ -26,6 +26,8 @@ public sealed partial class SettingPanel
         EnemyRefreshRateToggles = AddEntry("敌人刷新率", "ui/icons/enemies").AddSegments(low, medium, high);
         shakeToggles = AddEntry("震动", "ui/icons/vibration").AddSegments(off, on);
         joytype = AddEntry("触屏摇杆", "ui/icons/joystick").AddSegments(GetMuti("浮动"), still, still);
+        if (GameManager.instance.channel.needLogin)
+            AddEntry("账号", "ui/icons/account").AddButton("退出登录", Tone.Red, LogOut).Stretch(0, -7, 0, -1).text.Size = Lettering.Tag.Size;
         AddLog();
 
         // Both fixed layouts work alike, so the player is offered one.

@@ -64,6 +64,8 @@ public sealed partial class SettingPanel : UIPanelBase
     /// <summary>Opens the language choice.</summary>
     public void OpenSettingPanel() => uiManager.ShowUIPanel(nameof(LanguageSelectPanel));
 
+    public void LogOut() => GameManager.instance.loginManager.Logout();
+
     private static void SwitchOn(Toggle[] toggles, int index)
     {
         for (int i = 0; i < toggles.Length; i++) toggles[i].IsOn = i == index;

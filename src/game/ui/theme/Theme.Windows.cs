@@ -27,8 +27,15 @@ public static partial class Theme
         (panel.isTopPanel, panel.canClose) = (true, true);
         panel.fadeGroupForTween = panel.Object.Add<Opacity>();
         panel.backGroundForTween = panel.AddBackdrop();
-        var frame = panel.contentForTween = panel.AddBox("window").At(Anchor.Center, 0, -34, width, height);
+        var window = panel.AddFrame(titleKey, width, height, panel.UIManagerClose);
+        panel.contentForTween = window.Frame;
+        return window;
+    }
 
+    /// <summary>The look of a window alone, for what is no panel.</summary>
+    public static Window AddFrame(this Behaviour parent, string titleKey, float width, float height, VoidNullFunction closed)
+    {
+        var frame = parent.AddBox("window").At(Anchor.Center, 0, -34, width, height);
         AddSprig(frame, Anchor.BottomLeft, 1);
         AddSprig(frame, Anchor.BottomRight, -1);
         frame.AddPicture("ui/kit/window").Stretch(0, -16, 0, 0);
@@ -37,7 +44,7 @@ public static partial class Theme
         ribbon.At(Anchor.Top, 0, 66, ribbon.Widget.Width, ribbon.Widget.Height);
 
         // Closing has a sound of its own.
-        var close = frame.AddIconButton("ui/icons/close", Tone.Red, panel.UIManagerClose).At(Anchor.TopRight, 22, 26, 96, 96);
+        var close = frame.AddIconButton("ui/icons/close", Tone.Red, closed).At(Anchor.TopRight, 22, 26, 96, 96);
         close.buttonAudioType = ButtonSetting.ButtonAudioType.Null;
         return new Window(frame, body, title, close);
     }

@@ -1,0 +1,62 @@
+namespace Quellmarsh.Game;
+
+/// <summary>The bag of named items, and the one door through which every reward is paid.</summary>
+public sealed class ItemManager
+{
+    private const string File = "ItemManager";
+    private const string Key = "Data";
+
+    private bool isInit;
+    private ItemManagerSaveData itemManagerSaveData = new();
+
+    private static GameManager Game => GameManager.instance;
+
+    public void Init()
+    {
+        isInit = true;
+        itemManagerSaveData = SaveManager.LoadObject<ItemManagerSaveData>(File, Key) ?? new ItemManagerSaveData();
+    }
+
+    /// <summary>Pays one entry of a reward list. Some of <see cref="ItemNames"/> are actions and never enter the bag.</summary>
+    public void AddItem(string name, int count)
+    {
+        VornLog.Log($"添加物品{name}  {count}");
+        if (!isInit) Init();
+        if (name == ItemNames.Coins) GrantCoins(count);
+        else if (name == ItemNames.AdFreeDay) Game.adManager.adSaveData.AddFreeCard(count);
+        else if (name.Contains(ItemNames.RemoveMark)) RemoveItem(name.Replace(ItemNames.RemoveMark, ""), count);
+        else PutInBag(name, count);
+        Save();
+    }
+
+    public void RemoveItem(string name, int count)
+    {
+        var bag = itemManagerSaveData.haveItems;
+        if (bag.ContainsKey(name) && (bag[name] -= count) <= 0) bag.Remove(name);
+        Save();
+    }
+
+    public int GetItemCount(string name) => itemManagerSaveData.haveItems.GetValueOrDefault(name);
+
+    public ItemMessageConfigObject GetItemConfig(string name) => Game.usefulAssets.itemMessageConfig.Get(name);
+
+    public void Save() => SaveManager.SaveObject(File, Key, itemManagerSaveData);
+
+    private static void GrantCoins(int count)
+    {
+        Game.payManager.Charge(new PayData { count = count, getType = PayData.GetFunctionType.Gift });
+        Toast.Show(MutilangManager.GetMuti("恭喜获得{0}/*金币*/", Expand.SetColor($"{count}", Game.usefulAssets.coinColorStr)));
+    }
+
+    private void PutInBag(string name, int count)
+    {
+        int total = itemManagerSaveData.haveItems[name] = GetItemCount(name) + count;
+        Toast.Show(MutilangManager.GetMuti("获得{0}×{1}(当前共有{2})", GetItemConfig(name).GetName(), $"{count}", $"{total}"));
+    }
+
+    /// <summary>The saved record of the bag.</summary>
+    public sealed class ItemManagerSaveData
+    {
+        public Dictionary<string, int> haveItems = [];
+    }
+}
