@@ -28,9 +28,9 @@ public sealed partial class GameDriver : Driver
         HeadlessHost? host = null, string channel = App.DefaultChannel, ServiceSettings? services = null, string? language = null)
     {
         host ??= new HeadlessHost { InsideEditor = true };
-        if (language is not null || host.Preferences.Keys.Count == 0) VisitOnce(host, channel, language);
+        if (language is not null || host.Preferences.Keys.Count == 0) VisitOnce(host, channel, services, language);
         var driver = new GameDriver(host, channel, services);
-        driver.Until(() => driver.Game?.currentGameState == GameState.Title);
+        driver.Until(() => driver.Game?.currentGameState == GameState.Title && !driver.Game.uiManager.loadingObj.Active);
         return driver;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class GameDriver : Driver
         channel,
         services ?? App.Services);
 
-    private static void VisitOnce(HeadlessHost host, string channel, string? language)
+    private static void VisitOnce(HeadlessHost host, string channel, ServiceSettings? services, string? language)
     {
         var visit = new GameDriver(
             new HeadlessHost
@@ -65,5 +65,8 @@ public sealed partial class GameDriver : Driver
         var settings = visit.Game.settingData;
         (settings.language, settings.isSetLanguage) = (language ?? settings.language, true);
         settings.Save();
+        if (!visit.Game.channel.needLogin) return;
+        var owner = new LoginSaveData { userId = Publisher.AccountIn(services ?? new ServiceSettings()) };
+        SaveManager.SaveObject(LoginSaveData.File, LoginSaveData.Key, owner);
     }
 }

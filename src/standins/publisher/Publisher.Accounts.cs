@@ -10,6 +10,8 @@ public sealed partial class Publisher
 
     private string? signedIn;
 
+    public static string AccountIn(ServiceSettings services) => services.Account is "" ? DefaultAccount : services.Account;
+
     /// <summary>Where an account's archive is kept. The name is a digest, so that no id can lead out of the folder.</summary>
     public static string ArchiveFile(string account) => Path.Combine(
         App.Host.DataFolder, App.Services.ArchiveFolder is "" ? DefaultFolder : App.Services.ArchiveFolder, $"{Digest(account)}.json");
@@ -19,7 +21,7 @@ public sealed partial class Publisher
 
     private static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
-    private object SignIn() => SignIn(App.Services.Account is "" ? DefaultAccount : App.Services.Account);
+    private object SignIn() => SignIn(AccountIn(App.Services));
 
     private object SignIn(string account)
     {

@@ -43,7 +43,7 @@ public abstract class AccountTests : IDisposable
     protected void NewMachine(string account)
     {
         var host = new HeadlessHost { InsideEditor = true, DataFolder = folder[$"{Guid.NewGuid()}"] };
-        Watch(GameDriver.AtTitle(host, "china", Settings(account)));
+        Watch(new GameDriver(host, "china", Settings(account)));
         Driver.Seconds(1);
     }
 
