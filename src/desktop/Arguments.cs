@@ -16,6 +16,13 @@ public sealed class Arguments(IEnumerable<string> words)
         return TakeAt(at) ?? throw new CannotRunException($"The option {name} needs a value.");
     }
 
+    public int? Number(string name, int least) => Option(name) switch
+    {
+        null => null,
+        var text when int.TryParse(text, out int number) && number >= least => number,
+        _ => throw new CannotRunException($"The option {name} needs a whole number from {least}."),
+    };
+
     /// <summary>The first word, unless it is an option.</summary>
     public string? Word() => TakeAt(0);
 

@@ -59,4 +59,18 @@ public sealed partial class GameDriver
         Until(() => given is not null);
         return given!;
     }
+
+    /// <summary>Takes a tool to its last level. Each level picks the upgrade picked least so far, and of those the rarest.</summary>
+    public ToolObjectBase GiveFullyUpgraded(string toolId)
+    {
+        ToolObjectBase tool;
+        do
+        {
+            tool = Give(toolId);
+            var best = tool.GetCanUseUpgradeConfigs().MinBy(upgrade => (upgrade.currentSelectCount, -upgrade.quality));
+            if (best is not null) Game.toolManager.AddToolSelectableUp(tool, best);
+        }
+        while (tool.level < tool.toolConfig.maxLevel);
+        return tool;
+    }
 }

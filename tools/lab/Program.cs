@@ -5,6 +5,8 @@ const string Usage = """
 
       gallery DIR [--language cn|en|jp|POR|cnt] [--size WxH] [--only PREFIX]
           Writes pictures of the game from the real renderer. PREFIX is the start of a picture's or a subject's name.
+      bench [--enemies N] [--window]
+          Times frames of a crowded round, from input to the finished draw list. With --window they are also drawn.
     """;
 
 try
@@ -17,6 +19,8 @@ try
             return 0;
         case "gallery":
             return Gallery.Run(arguments);
+        case "bench":
+            return Bench.Run(arguments);
         case var unknown:
             throw new CannotRunException($"There is no command \"{unknown}\"; --help lists them.");
     }

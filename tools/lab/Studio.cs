@@ -30,10 +30,17 @@ public sealed class Studio : IDisposable
 
     public IGlyphs Glyphs { get; }
 
-    public SKBitmap Render(DrawList list, int width, int height)
+    /// <summary>Returns when the picture is finished.</summary>
+    public void Draw(DrawList list, int width, int height)
     {
         target.Bind(width, height);
         renderer.Draw(list, width, height);
+        window.Gl.Finish();
+    }
+
+    public SKBitmap Render(DrawList list, int width, int height)
+    {
+        Draw(list, width, height);
         return target.Read();
     }
 

@@ -111,7 +111,7 @@ public sealed class ResourceGoodManager
         Game.gameRoundData.AddMoney(coins);
     }
 
-    internal void Discard(ResourceGood pickup)
+    public void Discard(ResourceGood pickup)
     {
         RemoveResouce(pickup);
         Game.poolManager.RecycleCompont(prefab, pickup);

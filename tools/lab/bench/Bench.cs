@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Quellmarsh.Lab;
+
+/// <summary>The command that times the game's own frames in a <see cref="CrowdedRound"/>.</summary>
+internal static class Bench
+{
+    // Long enough for the crowd to close in, the pools to fill and the compiler to finish optimising.
+    private const int WarmUpFrames = 3600;
+    private const int MeasuredFrames = 1800;
+
+    public static int Run(Arguments arguments)
+    {
+        int enemies = arguments.Number("--enemies", least: 1) ?? 1500;
+        bool draws = arguments.Flag("--window");
+        arguments.End();
+
+        using var studio = draws ? new Studio(App.OpenContent().Atlas) : null;
+        var host = new HeadlessHost { InsideEditor = true, Glyphs = studio?.Glyphs ?? new BlockGlyphs() };
+        var round = new CrowdedRound(GameDriver.AtTitle(host), enemies);
+        var list = new DrawList();
+        for (int i = 0; i < WarmUpFrames; i++) Frame(draw: studio is not null && i % 60 == 0);
+
+        var times = new double[MeasuredFrames];
+        var (kills, damage, collections, drawCalls) = (round.Kills, round.Damage, GC.CollectionCount(2), 0);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < times.Length; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Frame(draw: true);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            drawCalls = Math.Max(drawCalls, list.Batches.Count);
+        }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        collections = GC.CollectionCount(2) - collections;
+
+        Array.Sort(times);
+        Console.WriteLine(
+            $"{MeasuredFrames} frames: {round.Kills - kills} kills, {round.Damage - damage:0} damage; in the last, {round.Census}, "
+            + $"{list.Vertices.Length / 4} quads; the slowest took {times[^1]:0.00} ms");
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            enemies,
+            medianMs = Math.Round(times[times.Length / 2], 3),
+            p99Ms = Math.Round(times[times.Length * 99 / 100], 3),
+            bytesPerFrame = Math.Round((double)allocated / MeasuredFrames, 1),
+            gen2 = collections,
+            drawCalls,
+            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        }));
+        return 0;
+
+        void Frame(bool draw)
+        {
+            round.Step();
+            App.Stage.Draw(list);
+            if (draw) studio?.Draw(list, host.Display.Width, host.Display.Height);
+        }
+    }
+}
