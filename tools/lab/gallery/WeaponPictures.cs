@@ -21,18 +21,29 @@ internal sealed class WeaponPictures : Subject
         var game = AtTitle().StartRound();
         for (int i = 0; i < CrowdSize; i++)
         {
-            var place = Expand.VectorRotate(Space.Right * (1.2f + i * 0.075f), GoldenAngle * i, Space.Up);
+            var place = Expand.VectorRotate(Space.Right * (1.5f + i * 0.075f), GoldenAngle * i, Space.Up);
             game.Dummy(place.X, place.Z, name: i % 3 == 0 ? "sporecap" : "bogling");
         }
         var tool = game.Give(toolId);
         if (upgraded)
             foreach (var upgrade in tool.selectableUpgradeValues) game.Game.toolManager.AddToolSelectableUp(tool, upgrade);
 
-        // The moment just after a hit, once the attacks have found their rhythm. A weapon that hurts nobody is shown as it is.
+        // Just after the first hit of an attack. A weapon that never rests, or hurts nobody, is shown as it is.
         game.Seconds(3);
-        double dealt = tool.statisticsDamage;
-        for (int frame = 0; frame < 600 && tool.statisticsDamage == dealt; frame++) game.Frames();
-        game.Seconds(0.12f);
+        for (int tries = 0; tries < 10 && Hurts(game, tool, within: 0.4f); tries++) game.Seconds(0.2f);
+        Hurts(game, tool, within: 10);
+        game.Seconds(0.08f);
         Shoot($"Weapon-{toolId}-{(upgraded ? "upgraded" : "plain")}");
+        if (upgraded) return;
+        game.Seconds(1.1f);
+        Shoot($"Weapon-{toolId}-later");
+    }
+
+    /// <summary>Plays on until the tool's next hit, and tells whether there was one in time.</summary>
+    private static bool Hurts(GameDriver game, ToolObjectBase tool, float within)
+    {
+        double dealt = tool.statisticsDamage;
+        for (; within > 0 && tool.statisticsDamage == dealt; within -= game.FrameSeconds) game.Frames();
+        return tool.statisticsDamage > dealt;
     }
 }

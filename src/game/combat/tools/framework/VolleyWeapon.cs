@@ -36,11 +36,12 @@ public abstract class VolleyWeapon(float spacing, bool recounts = false, bool wa
         {
             Fire(fired++);
         }
-        finally
+        catch (Exception exception)
         {
-            if (waitsAfterLast || HasMore) After(pause, static weapon => weapon.Continue(), this);
-            else End();
+            Stage.Log.Exception(exception);
         }
+        if (waitsAfterLast || HasMore) After(pause, static weapon => weapon.Continue(), this);
+        else End();
     }
 
     private void End()

@@ -1,0 +1,69 @@
+namespace Quellmarsh.Game.Tests;
+
+/// <summary>What holds for a weapon whatever it shoots: frames and pauses change nothing, and its rhythm makes no garbage.</summary>
+public class WeaponPaceTests
+{
+    public static TheoryData<string> Weapons => ["fire-cone", "flail", "bomb", "boomerang", "flying-sword"];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void It_deals_the_same_damage_at_any_frame_rate(string toolId)
+    {
+        double[] dealt = [.. new[] { 30, 60, 200 }.Select(framesASecond =>
+        {
+            var (game, tool) = InACrowd(toolId);
+            game.FrameSeconds = 1f / framesASecond;
+            float end = game.Stage.Time.Now + 20;
+            game.Until(() => game.Stage.Time.Now >= end, within: 60);
+            return tool.statisticsDamage;
+        })];
+        Assert.InRange(dealt.Max() / dealt.Min(), 1, 1.15);
+    }
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Its_bullets_neither_hit_nor_move_in_a_pause(string toolId)
+    {
+        var (game, tool) = InACrowd(toolId);
+        for (int pause = 0; pause < 20; pause++)
+        {
+            game.Seconds(0.1f);
+            game.Game.PauseFor("test");
+            game.Frames();
+            var before = (tool.statisticsDamage, Places());
+            game.Seconds(0.5f);
+            Assert.Equal(before, (tool.statisticsDamage, Places()));
+            game.Game.ResumeFrom("test");
+        }
+
+        string Places() => string.Join(' ', game.Stage.FindAll<ToolBulletBase>().Select(bullet => bullet.Position));
+    }
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Once_warm_it_allocates_nothing(string toolId)
+    {
+        var (game, _) = InACrowd(toolId);
+        game.Seconds(20);
+
+        // Now and then a pool still grows. What is made at every attack shows in each stretch.
+        long least = Enumerable.Range(0, 5).Min(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Seconds(3);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, least);
+    }
+
+    private static (GameDriver Game, ToolObjectBase Tool) InACrowd(string toolId)
+    {
+        var game = GameDriver.AtTitle().StartRound();
+        for (int i = 0; i < 40; i++)
+        {
+            var place = Expand.VectorRotate(Space.Right * (1 + i * 0.07f), 137.5f * i, Space.Up);
+            game.Dummy(place.X, place.Z).defenseBuff = 0;
+        }
+        return (game, game.Give(toolId, "count", "haste"));
+    }
+}
