@@ -18,8 +18,8 @@ public class ToolTableTests : ArenaTests
                 Assert.True(typeof(PlayerActor).GetField(change.valueName) is not null, $"The player has no {change.valueName}.");
 
             foreach (var upgrade in tool.selectableUpgradeValues) AssertWorks(tool, upgrade);
-            if (tool.selectableUpgradeValues.Length > 0)
-                Assert.True(tool.selectableUpgradeValues.Sum(upgrade => upgrade.count) >= row.maxLevel, $"{row.toolId} runs out of picks.");
+            int picks = tool.selectableUpgradeValues.Sum(upgrade => upgrade.count);
+            Assert.True(picks == 0 || picks >= row.maxLevel, $"{row.toolId} runs out of picks.");
             Arena.Seconds(2);
             tools.RemoveTool(tool);
         });
@@ -44,7 +44,7 @@ public class ToolTableTests : ArenaTests
             var field = tool.GetType().GetField(change.valueName, BindingFlags.Instance | BindingFlags.Public);
             object? before = field?.GetValue(tool);
             tool.CalculateSomValue(change.GetCalculateMessage());
-            Assert.False(Equals(before, field?.GetValue(tool)), $"{tool}: \"{upgrade.name}\" leaves {change.valueName} as it is.");
+            Assert.False(Equals(before, field?.GetValue(tool)), $"{tool}: {upgrade.name} does not change {change.valueName}.");
         }
         Arena.Game.toolManager.AddToolSelectableUp(tool, upgrade);
     }

@@ -82,9 +82,11 @@ public class ToolFrameworkTests : ArenaTests
     public void Upgrades_are_set_then_added_then_multiplied_in_whatever_order_they_were_picked()
     {
         var tool = Arena.Give("bomb");
-        SelectableUpgradeValue twice = Damage(PlayerActor.ControType.multi, "2"), plus = Damage(PlayerActor.ControType.add, "2.5");
+        var twice = Damage(PlayerActor.ControType.multi, "2");
+        var plus = Damage(PlayerActor.ControType.add, "2.5");
         tool.selectableUpgradeValues = [twice, plus];
-        foreach (var pick in new[] { twice, plus, Damage(PlayerActor.ControType.set, "10"), plus }) Tools.AddToolSelectableUp(tool, pick);
+        foreach (var pick in new[] { twice, plus, Damage(PlayerActor.ControType.set, "10"), plus })
+            Tools.AddToolSelectableUp(tool, pick);
 
         Assert.Equal(30, tool.damage);
         Assert.Equal([twice], tool.GetCanUseUpgradeConfigs());

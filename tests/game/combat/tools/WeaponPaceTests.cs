@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game.Tests;
 
-/// <summary>What holds for a weapon whatever it shoots: frames and pauses change nothing, and its rhythm makes no garbage.</summary>
+/// <summary>Whatever a weapon shoots, frames and pauses change nothing, and its rhythm makes no garbage.</summary>
 public class WeaponPaceTests
 {
     public static TheoryData<string> Weapons => ["fire-cone", "flail", "bomb", "boomerang", "flying-sword"];

@@ -59,7 +59,8 @@ public sealed class ToolObject_BoomerangBullet : ToolBullet<ToolObject_Boomerang
     private void Bounce()
     {
         var spared = attackObject.beHitActors;
-        targetActor = EnemySearch.Nearest<ActorBase>(Footprint.Circle(Position, BounceRange), Position, except: spared) ?? targetActor;
+        var reach = Footprint.Circle(Position, BounceRange);
+        targetActor = EnemySearch.Nearest<ActorBase>(reach, Position, except: spared) ?? targetActor;
         nextTargetWaitTimer = HangSeconds;
 
         // With nobody new in reach it keeps its target, and would hover there for good if it could not hit it again.

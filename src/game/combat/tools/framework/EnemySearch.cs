@@ -7,7 +7,7 @@ public static class EnemySearch
     public static EnemyActor? NearestToPlayer =>
         GameManager.instance.sceneEnemyManager.nearestEnemy is { IsTargetable: true } enemy ? enemy : null;
 
-    /// <summary>The actor of the enemy side in an area that is nearest to a place. Of two as near, the first found wins.</summary>
+    /// <summary>The enemy side's actor in an area that is nearest to a place. Of two as near, the first found wins.</summary>
     /// <param name="room">Only so many bodies are looked at, the player's among them, which keeps it cheap in a crowd.</param>
     public static T? Nearest<T>(in Footprint area, Vector3 place, int room = 10, HashSet<ActorBase>? except = null)
         where T : ActorBase
