@@ -20,7 +20,10 @@ public sealed partial class Stage
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Roots.SelectMany(root => root.FindBelow<T>(includeInactive));
 
-    /// <summary>Replaces the scene at the start of the next frame. Creation hooks run in the order in which objects were made.</summary>
+    /// <summary>
+    /// Replaces the scene at the start of the next frame, or right after the message that asks for it. Creation hooks run in the
+    /// order in which objects were made.
+    /// </summary>
     public void LoadScene(Action<Stage> build) => (buildScene, loadAsked) = (build, true);
 
     public void ReloadScene() => loadAsked = true;

@@ -14,7 +14,9 @@ public sealed partial class Publisher
 
     /// <summary>Where an account's archive is kept. The name is a digest, so that no id can lead out of the folder.</summary>
     public static string ArchiveFile(string account) => Path.Combine(
-        App.Host.DataFolder, App.Services.ArchiveFolder is "" ? DefaultFolder : App.Services.ArchiveFolder, $"{Digest(account)}.json");
+        App.Host.DataFolder,
+        App.Services.ArchiveFolder is "" ? DefaultFolder : App.Services.ArchiveFolder,
+        $"{Digest(account)}.json");
 
     /// <summary>Signs an account in unasked, as when the player changes it in the publisher's own screens.</summary>
     public void ChangeAccount(string account) => Send("onLoginSuccess", SignIn(account));

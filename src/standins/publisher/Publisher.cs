@@ -46,7 +46,9 @@ public sealed partial class Publisher : INativeObject
             case ("requestSdkGameProgressPoint", [_, _]): request.Settle("onSubmitGameProgressPoint"); break;
             case ("requestSdkRewardAd", [string placement]): PlayRewarded(request, placement); break;
             case ("requestSdkInterstitialAd", [string placement]): PlayInterstitial(request, placement); break;
-            case ("requestSdkUploadArchivesFile", [string path, _]): request.Settle("onUploadArchivesFile", () => Upload(path)); break;
+            case ("requestSdkUploadArchivesFile", [string path, _]):
+                request.Settle("onUploadArchivesFile", () => Upload(path));
+                break;
             case ("requestSdkDownloadArchivesFile", [bool needDownload, string path]):
                 request.Settle("onDownloadArchivesFile", () => Download(needDownload, path));
                 break;

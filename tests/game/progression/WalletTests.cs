@@ -46,7 +46,8 @@ public class WalletTests
         driver.Frames();
         Assert.Equal(500, driver.Game.payManager.GetMoneyCount());
         Assert.Equal("2026-03-11", driver.Game.adManager.adSaveData.FreeCardEnd());
-        Assert.Equal("""{"haveItems":{"天赋点":2,"pebble":1}}""", SaveManager.Load("ItemManager", "Data")!.ToJsonString(GameJson.Options));
+        var bag = SaveManager.Load("ItemManager", "Data")!;
+        Assert.Equal("""{"haveItems":{"天赋点":2,"pebble":1}}""", bag.ToJsonString(GameJson.Options));
     }
 
     [Fact]

@@ -47,9 +47,10 @@ public class AdvertisementTests
         driver.Click(new Vector2(20, 20));
         Assert.True(driver.Publisher.ShowsCard);
 
+        var close = driver.Stage.Ui.ModalCanvas!.Object.FindBelow<Button>().Single();
         if (device == "keyboard") driver.Press(Key.Escape);
         else if (device == "gamepad") driver.Press(GamepadButton.East);
-        else driver.Click(driver.Stage.Ui.ModalCanvas!.Object.FindBelow<Button>().Single(), device == "mouse" ? PointerEvent.Mouse : 0);
+        else driver.Click(close, device == "mouse" ? PointerEvent.Mouse : 0);
         driver.Seconds(4);
         Assert.Equal(["False at 0"], heard);
         driver.Press(Key.Escape);
@@ -99,7 +100,8 @@ public class AdvertisementTests
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
-    private void Play() => Ads.PlayVideoAd(success => heard.Add($"{success} at {Ads.adSaveData.VideoAdPlayCount}"), "taviqvembad2");
+    private void Play() =>
+        Ads.PlayVideoAd(success => heard.Add($"{success} at {Ads.adSaveData.VideoAdPlayCount}"), "taviqvembad2");
 
     private void PlayWithoutCard(string toast)
     {

@@ -15,7 +15,8 @@ public class AnalyticsTests
         StatisticalSdkManager.OnEvent("early");
         Assert.Null(StatisticalSdkManager.GetOnLineConfig("known"));
         driver.Frames();
-        Assert.Equal(["init(activity, app, default)", "logger_onStart()", "logger_enableOnlineConfig()", "logger_enableCrashReport()"], calls);
+        Assert.Equal(
+            ["init(activity, app, default)", "logger_onStart()", "logger_enableOnlineConfig()", "logger_enableCrashReport()"], calls);
         Assert.Equal(("7", ""), (StatisticalSdkManager.GetOnLineConfig("known"), StatisticalSdkManager.GetOnLineConfig("other")));
 
         calls.Clear();
@@ -28,7 +29,8 @@ public class AnalyticsTests
             driver.Frames();
         }
         driver.Stage.Shutdown();
-        Assert.Equal(["logger_onEvent(AD/TestUse/3, @last)", "logger_onEnd()", "logger_onStart()", "logger_onExit()"], calls[2..]);
+        Assert.Equal(
+            ["logger_onEvent(AD/TestUse/3, @last)", "logger_onEnd()", "logger_onStart()", "logger_onExit()"], calls[2..]);
         Assert.Single(driver.Stage.FindAll<AppLoggerBehaviour>());
         Assert.False(Directory.Exists(driver.Host.DataFolder));
     }

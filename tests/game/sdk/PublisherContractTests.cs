@@ -30,7 +30,8 @@ public class PublisherContractTests
                 "requestSdkCloseAccountChange(False)",
             ],
             calls.Where(call => !call.StartsWith("getSystemService")));
-        Assert.Equal(["call submitRoleInfo error, roleInfo is null", "set TaviqSDKListener error, listener is null"], driver.Errors);
+        Assert.Equal(
+            ["call submitRoleInfo error, roleInfo is null", "set TaviqSDKListener error, listener is null"], driver.Errors);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed record ServiceSettings
     /// <summary>Whom the publisher's stand-in signs in. Empty means "player".</summary>
     public string Account { get; init; } = "";
 
-    /// <summary>Where the publisher's stand-in keeps archives, from the data folder unless absolute. Empty means "archives".</summary>
+    /// <summary>Where the stand-in keeps archives: absolute, or from the data folder. Empty means "archives".</summary>
     public string ArchiveFolder { get; init; } = "";
 
     /// <summary>For development: ask for an account's name in place of the publisher's login.</summary>

@@ -26,8 +26,7 @@ public sealed partial class SettingPanel
         EnemyRefreshRateToggles = AddEntry("敌人刷新率", "ui/icons/enemies").AddSegments(low, medium, high);
         shakeToggles = AddEntry("震动", "ui/icons/vibration").AddSegments(off, on);
         joytype = AddEntry("触屏摇杆", "ui/icons/joystick").AddSegments(GetMuti("浮动"), still, still);
-        if (GameManager.instance.channel.needLogin)
-            AddEntry("账号", "ui/icons/account").AddButton("退出登录", Tone.Red, LogOut).Stretch(0, -7, 0, -1).text.Size = Lettering.Tag.Size;
+        if (GameManager.instance.channel.needLogin) AddLogout();
         AddLog();
 
         // Both fixed layouts work alike, so the player is offered one.
@@ -69,6 +68,12 @@ public sealed partial class SettingPanel
     {
         var opener = AddEntry("日志", "ui/icons/log").Object.Add(new OpenLogViewer(GameManager.instance.logViewer));
         opener.AddButton("查看", Tone.Blue, opener.Open).Stretch(0, -7, 0, -1).text.Size = Lettering.Tag.Size;
+    }
+
+    private void AddLogout()
+    {
+        var button = AddEntry("账号", "ui/icons/account").AddButton("退出登录", Tone.Red, LogOut).Stretch(0, -7, 0, -1);
+        button.text.Size = Lettering.Tag.Size;
     }
 
     private void AddLanguage()

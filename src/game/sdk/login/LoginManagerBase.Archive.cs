@@ -26,14 +26,15 @@ public abstract partial class LoginManagerBase
     /// <summary>The local save stays as it is until <see cref="DownloadSaveDataSuccess"/>.</summary>
     public virtual void DownLoadSaveData() => ShowBusy(true);
 
-    /// <summary>Replaces the local save with the archive, or with an empty one if there is none, and starts the game anew.</summary>
+    /// <summary>Replaces the local save with the archive, or with an empty one if there is none, and reloads.</summary>
     /// <exception cref="InvalidDataException">The archive is no save. Nothing has changed.</exception>
     public void DownloadSaveDataSuccess(JsonObject? json)
     {
         // The owner goes in with the save, in one write: no kill can leave one account's save under another's name.
         var owner = new LoginSaveData { userId = GetUserId() };
         var save = json?.DeepClone().AsObject() ?? [];
-        save[LoginSaveData.File] = new JsonObject { [LoginSaveData.Key] = JsonSerializer.SerializeToNode(owner, GameJson.Options) };
+        var record = JsonSerializer.SerializeToNode(owner, GameJson.Options);
+        save[LoginSaveData.File] = new JsonObject { [LoginSaveData.Key] = record };
         SaveManager.ImportData(save);
         (loginSaveData, newUserId) = (owner, null);
 

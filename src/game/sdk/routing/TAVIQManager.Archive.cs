@@ -20,8 +20,7 @@ public sealed partial class TAVIQManager
         if (!LoginManagerBase.AwaitsArchive) return;
         try
         {
-            var json = JsonNode.Parse(File.ReadAllText(archive.filePath), documentOptions: new() { AllowDuplicateProperties = false });
-            Login.DownloadSaveDataSuccess(json is JsonObject { Count: > 0 } save ? save : throw new InvalidDataException("It is empty."));
+            Login.DownloadSaveDataSuccess(ReadArchive(archive.filePath));
         }
         catch (Exception exception) when (
             exception is IOException or UnauthorizedAccessException or ArgumentException or JsonException or InvalidDataException)
@@ -36,6 +35,12 @@ public sealed partial class TAVIQManager
         if (!LoginManagerBase.AwaitsArchive) return;
         if (error.msg.Contains(NoArchive)) Login.DownloadSaveDataSuccess(null);
         else GameManager.instance.uiManager.ShowUIPanel(nameof(CommonConfirmPanel), OfferRetry, $"{SyncFailed}\n{error.msg}");
+    }
+
+    private static JsonObject ReadArchive(string path)
+    {
+        var json = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false });
+        return json is JsonObject { Count: > 0 } save ? save : throw new InvalidDataException("It holds no save.");
     }
 
     private static void OfferRetry(UIPanelBase dialog) => ((CommonConfirmPanel)dialog).OpenButton(

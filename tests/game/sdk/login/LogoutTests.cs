@@ -33,7 +33,8 @@ public class LogoutTests : AccountTests
     [InlineData(Upload, Publisher.Fault.LoseAnswer, 105)]
     [InlineData(Logout, Publisher.Fault.Fail, 105)]
     [InlineData(Logout, Publisher.Fault.Ignore, 105)]
-    public void An_unconfirmed_logout_says_so_keeps_the_save_and_can_be_tried_again(string request, Publisher.Fault fault, int archived)
+    public void An_unconfirmed_logout_says_so_keeps_the_save_and_can_be_tried_again(
+        string request, Publisher.Fault fault, int archived)
     {
         Driver.Publisher.Faults[request] = fault;
         Driver.Game.loginManager.Logout();
