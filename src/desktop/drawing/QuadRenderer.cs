@@ -27,7 +27,7 @@ public sealed unsafe class QuadRenderer
         Attribute(0, 3, VertexAttribPointerType.Float, offset: 0);
         Attribute(1, 2, VertexAttribPointerType.Float, offset: 12);
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 20, normalized: true);
-        Attribute(3, 3, VertexAttribPointerType.UnsignedByte, offset: 24);
+        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
         gl.Check("glVertexAttribPointer");
 
         texture = new PageTexture(gl, glyphs.PageSize, pages.Length + GlyphPages.Count);

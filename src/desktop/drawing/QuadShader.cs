@@ -11,17 +11,17 @@ internal sealed unsafe class QuadShader
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 uv;
         layout(location = 2) in vec4 color;
-        layout(location = 3) in vec3 pageFlashStone;
+        layout(location = 3) in vec4 pageFlashStoneFrost;
         out vec2 place;
         out vec4 tint;
-        flat out vec3 paint;
+        flat out vec4 paint;
 
         void main()
         {
             gl_Position = toClipSpace * vec4(position, 1.0);
             place = uv;
             tint = color;
-            paint = pageFlashStone / vec3(1.0, 255.0, 255.0);
+            paint = pageFlashStoneFrost / vec4(1.0, 255.0, 255.0, 255.0);
         }
         """;
 
@@ -32,10 +32,11 @@ internal sealed unsafe class QuadShader
         uniform float vignette;
         in vec2 place;
         in vec4 tint;
-        flat in vec3 paint;
+        flat in vec4 paint;
         out vec4 result;
 
         const vec3 stone = vec3(0.80, 0.85, 0.94);
+        const vec3 ice = vec3(1.45, 2.25, 2.9);
         const vec3 lamplight = vec3(1.08, 1.04, 0.97);
         const vec3 dusk = vec3(0.085, 0.075, 0.20);
 
@@ -43,6 +44,7 @@ internal sealed unsafe class QuadShader
         {
             vec4 c = texture(pages, vec3(place, paint.x)) * tint;
             float grey = dot(c.rgb, vec3(0.32, 0.48, 0.16)) + 0.07 * c.a;
+            c.rgb = mix(c.rgb, min((grey - 0.05 * c.a) * ice, c.aaa), paint.w);
             c.rgb = mix(c.rgb, grey * stone, paint.z);
             c.rgb = mix(c.rgb, c.aaa, paint.y);
 

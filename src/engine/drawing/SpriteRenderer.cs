@@ -6,6 +6,7 @@ public sealed class SpriteRenderer : Renderer
     private const float WorldUnit = 1 / Sprite.UnitsPerWorldUnit;
     private byte flash;
     private byte stone;
+    private byte frost;
     private float reach;
 
     public Sprite? Sprite
@@ -32,6 +33,13 @@ public sealed class SpriteRenderer : Renderer
         set => stone = Paint.ToByte(value);
     }
 
+    /// <summary>How far the picture turns to ice, from 0 to 1.</summary>
+    public float Frost
+    {
+        get => frost / 255f;
+        set => frost = Paint.ToByte(value);
+    }
+
     /// <summary>The middle of the picture's canvas in the world.</summary>
     public Vector3 Center => PointAt(Vector2.Zero);
 
@@ -50,6 +58,6 @@ public sealed class SpriteRenderer : Renderer
         var frame = Frame!;
         var (right, up) = (Object.ScaledRight * WorldUnit, Object.ScaledUp * WorldUnit);
         var origin = Position - right * frame.Pivot.X - up * frame.Pivot.Y;
-        list.AddQuad(origin, right, up, frame.Box, frame.Uv, new Paint(PackedColor, (byte)frame.Page, flash, stone));
+        list.AddQuad(origin, right, up, frame.Box, frame.Uv, new Paint(PackedColor, (byte)frame.Page, flash, stone, frost));
     }
 }

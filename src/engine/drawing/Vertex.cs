@@ -11,8 +11,9 @@ public record struct Vertex(Vector3 Position, Vector2 Uv, Paint Paint);
 /// <param name="Page">The page of the atlas.</param>
 /// <param name="Flash">How far the picture turns white, of 255.</param>
 /// <param name="Stone">How far the picture turns to grey stone, of 255.</param>
+/// <param name="Frost">How far the picture turns to pale ice, of 255.</param>
 [StructLayout(LayoutKind.Sequential, Size = 8)]
-public readonly record struct Paint(uint Color, byte Page, byte Flash = 0, byte Stone = 0)
+public readonly record struct Paint(uint Color, byte Page, byte Flash = 0, byte Stone = 0, byte Frost = 0)
 {
     internal static byte ToByte(float fraction) => (byte)(Math.Clamp(fraction, 0, 1) * 255);
 }

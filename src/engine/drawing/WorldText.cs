@@ -26,6 +26,16 @@ public sealed class WorldText : Renderer
         set => SetText(value);
     }
 
+    /// <summary>The length of the line in the object's own units.</summary>
+    public float Width
+    {
+        get
+        {
+            Shape(Stage.Host.Glyphs);
+            return width * Size / PixelSize;
+        }
+    }
+
     public void SetText(ReadOnlySpan<char> text)
     {
         characters.Clear();
@@ -38,8 +48,7 @@ public sealed class WorldText : Renderer
 
     internal override void Draw(DrawList list, Camera camera)
     {
-        var font = Stage.Host.Glyphs;
-        if (shapedIn != font.Generation) Shape(font);
+        Shape(Stage.Host.Glyphs);
         var (right, up) = (Object.ScaledRight * (Size / PixelSize), Object.ScaledUp * (Size / PixelSize));
         var origin = Position - (right * width + up * (CapHeight * PixelSize)) / 2;
         foreach (var glyph in glyphs) list.AddQuad(origin, right, up, glyph.Box, glyph.Uv, new Paint(PackedColor, (byte)glyph.Page));
@@ -47,6 +56,7 @@ public sealed class WorldText : Renderer
 
     private void Shape(IGlyphs font)
     {
+        if (shapedIn == font.Generation) return;
         (shapedIn, width) = (font.Generation, 0);
         glyphs.Clear();
         foreach (char character in characters)

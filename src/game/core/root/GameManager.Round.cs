@@ -107,6 +107,9 @@ public sealed partial class GameManager
             usefulAssets.successAudio.Play();
             var target = successLookTarget ?? playerActor.Object;
             target.FindBelow<Animator>().FirstOrDefault()?.RealTime = true;
+
+            // The flash of the last hit ends in game time, which now stands still.
+            target.Find<ActorRenderer>()?.StopHitEfx();
             cameraController.CloseIn(target.Position, blendSeconds: 0.6f);
             yield return Wait.RealSeconds(1.5f);
         }

@@ -16,6 +16,9 @@ public sealed partial class AudioObject
     /// <summary>Runs on game time, and is silent while the game is paused.</summary>
     public bool pauseOnGamePause;
 
+    /// <summary>A playback younger than this is not begun anew: hits in every frame would make a buzz of it.</summary>
+    public float leastGap;
+
     public float dely;
     public AudioObjectGroup? audioObjectGroup;
     public float customStartTime;
@@ -102,7 +105,7 @@ public sealed partial class AudioObject
 
     private void Start()
     {
-        if (!CanSound || audioObjectGroup?.CanPlay(this) == false) return;
+        if (!CanSound || (isPlaying && playTimer < leastGap) || audioObjectGroup?.CanPlay(this) == false) return;
         if (isPlaying) waitPlay.Stop();
 
         // A fade left running would silence or end the new playback.

@@ -57,7 +57,8 @@ public sealed class PoisonBuff(ActorBase actor) : BuffBase(actor)
             actor.Position, range, Space.Up * 0.1f, Assets.actorLayer, hits.AsSpan(0, MostInfected));
         foreach (var hit in hits.AsSpan(0, count))
         {
-            if (hit.Collider.Object.Find<ActorBase>() is not { actorGroup: ActorGroup.Enemy } neighbour) continue;
+            // Nobody steps breakable scenery, which would stay poisoned for ever.
+            if (hit.Collider.Object.Find<EnemyActor>() is not { } neighbour) continue;
             neighbour.poisonBuff.Add(attackTime);
             neighbour.poisonBuff.AddInfectCount();
         }

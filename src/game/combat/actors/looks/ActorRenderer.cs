@@ -74,6 +74,12 @@ public sealed partial class ActorRenderer : Behaviour
         animator.Enabled = !enable;
     }
 
+    /// <summary>A tint can only darken, and blue alone would turn warm and violet creatures nearly black.</summary>
+    public void SetFrost(bool enable)
+    {
+        foreach (var sprite in useActorMatRenderers) sprite.Frost = enable ? 0.85f : 0;
+    }
+
     public void SetColor(Color color, object giver)
     {
         if (IndexOf(giver) < 0) changeColors.Add((giver, color));

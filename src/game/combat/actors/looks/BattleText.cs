@@ -45,6 +45,7 @@ public sealed class BattleText : Behaviour
         damage.TryFormat(digits, out int length, "0.#");
         textMesh.SetText(digits[..length]);
         textMeshShadow.SetText(digits[..length]);
+        if (kind != SpecialDamage.Normal) crit.LocalPosition = buffBreak.LocalPosition = Space.Right * (textMesh.Width / 2);
 
         Position = position;
         animator.Play(Clip, 0);

@@ -6,10 +6,13 @@ public sealed partial class PlayerActor
     private const float ReviveProtectionSeconds = 2;
     private static readonly Wait MusicDip = Wait.RealSeconds(0.5f);
 
-    public AudioObject beHitAudio = new();
+    public AudioObject beHitAudio = new(), rebirthAudio = new();
 
     /// <summary>Fired once at a revive, to push the crowd away.</summary>
     public AttackObject rebirthBeatBackObject = null!;
+
+    /// <summary>Shows that push.</summary>
+    public Animator rebirthRing = null!;
 
     /// <summary>The revives used so far, without and with an advertisement.</summary>
     public int currentRebirthTime, adRebirthTime;
@@ -54,6 +57,8 @@ public sealed partial class PlayerActor
         SetAlive(true);
         actorMover.OnRevive();
         rebirthBeatBackObject.Attack();
+        rebirthRing.Play("Burst", 0);
+        rebirthAudio.Play();
     }
 
     private IEnumerator<Wait?> ReactToHit()
