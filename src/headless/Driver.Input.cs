@@ -10,6 +10,13 @@ public partial class Driver
         Press(Host.Devices.Gamepad.Buttons, button);
     }
 
+    public void Hold(Key key, float seconds)
+    {
+        Host.Devices.Keyboard.Set(key, true);
+        Seconds(seconds);
+        Host.Devices.Keyboard.Set(key, false);
+    }
+
     /// <summary>Clicks the mouse at a pixel, or taps it with the finger of that id.</summary>
     public void Click(Vector2 pixel, int pointer = PointerEvent.Mouse) => Drag(pixel, pixel, pointer);
 

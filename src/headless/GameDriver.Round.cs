@@ -46,6 +46,20 @@ public sealed partial class GameDriver
         return dummy;
     }
 
+    /// <summary>Lays a pickup at a place relative to the player.</summary>
+    public ResourceGood Drop(ResourceGoodManager.ResourceGoodType kind, float x, float z) =>
+        Game.resourceGoodManager.Drop(kind, Player.Position + new Vector3(x, 0, z));
+
+    /// <summary>Sets the round's clock forward, without the enemies that the waves would have brought in between.</summary>
+    public void SkipTo(int seconds)
+    {
+        Game.gameRoundData.gameTime = seconds;
+        var waves = Game.sceneEnemyManager.waveList;
+        waves.RemoveAll(wave => wave.startTime + wave.duration <= seconds + 1);
+        foreach (var wave in waves.Where(wave => wave.startTime <= seconds))
+            (wave.startTime, wave.duration) = (seconds + 1, wave.startTime + wave.duration - seconds - 1);
+    }
+
     /// <summary>Gives the player one level of a tool, with the upgrades that bear these names.</summary>
     public ToolObjectBase Give(string toolId, params string[] upgrades)
     {

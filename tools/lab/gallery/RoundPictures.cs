@@ -1,16 +1,35 @@
 namespace Quellmarsh.Lab;
 
-/// <summary>The arena as the waves fill it.</summary>
+/// <summary>The arena as the waves fill it, and the close view of a win.</summary>
 internal sealed class RoundPictures : Subject
 {
+    private const int LateWeapons = 4;
+
     protected override void Take()
+    {
+        var game = Play(from: 45, weapons: 0, seconds: 25);
+        Shoot("Round-early");
+
+        game.Game.GameOver(true, null);
+        game.Seconds(1.2f);
+        Shoot("Round-won");
+
+        Play(from: 545, LateWeapons, seconds: 30);
+        Shoot("Round-late");
+    }
+
+    // The player walks a square, and gains no experience, so that no level-up covers the picture.
+    private GameDriver Play(int from, int weapons, int seconds)
     {
         var game = AtTitle().StartRound(empty: false);
         game.Player.invincibleMultiBool.Add(this);
-        game.Seconds(40);
-        foreach (var enemy in game.Game.sceneEnemyManager.allEnemyActors.Take(12).ToArray())
-            enemy.Hit(new HitMessage { damage = 6, critRate = 0.4f, fire = 0.3f, ice = 0.3f });
-        game.Seconds(0.3f);
-        Shoot("Round-early");
+        game.Player.growUpDefault = game.Player.growUp = 0;
+        var rows = game.Game.toolManager.toolConfigList.Where(row => row.functionType == ToolFunctionType.Weapon);
+        foreach (var row in rows.Take(weapons)) game.Give(row.toolId);
+        game.SkipTo(from);
+
+        Key[] square = [Key.D, Key.W, Key.A, Key.S];
+        for (int second = 0; second < seconds; second++) game.Hold(square[second % square.Length], 1);
+        return game;
     }
 }
