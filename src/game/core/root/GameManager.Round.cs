@@ -102,6 +102,7 @@ public sealed partial class GameManager
     {
         gameRoundData.success = success;
         ChangeGameState(GameState.Pause);
+        uiManager.GetUIPanel<UpgradePanel>(nameof(UpgradePanel))?.RealClose(destroy: true);
         if (success)
         {
             usefulAssets.successAudio.Play();

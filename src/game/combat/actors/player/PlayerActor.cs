@@ -54,9 +54,14 @@ public sealed partial class PlayerActor : ActorBase
         OnExpChangeEvent?.Invoke();
     }
 
+    /// <summary>A level that crystals still in flight bring to a dead player waits for the revive.</summary>
     public void CheckUpLevel()
     {
         RefreshNeesExp();
+        if (exp < needExp || isDie || Game.isGameOver) return;
+        if (Game.uiManager.GetUIPanel<UpgradePanel>(nameof(UpgradePanel))?.IsOpen() == true) return;
+        Game.PauseFor(nameof(UpgradePanel));
+        Game.uiManager.ShowUIPanel(nameof(UpgradePanel));
     }
 
     public void RefreshNeesExp() => needExp = Expand.GetValueInRange(Game.levelExpMap.exp, level);
