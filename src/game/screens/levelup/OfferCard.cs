@@ -12,7 +12,7 @@ internal static class OfferCard
     {
         var card = root.Add<CommonUIItem>().Sized(400, Height);
         root.Add<Opacity>();
-        (card.button, var face) = card.AddCardButton();
+        (card.button, var face) = root.MakeCardButton();
         face.AddPicture("ui/levelup/card-foot").Stretch(5, 13, 5, 250);
         var light = face.AddGlow(Color.White).At(Anchor.Top, 0, 10, 380, 300);
         var icon = face.AddToolMedallion(190).At(Anchor.Top, 0, -44, 190, 190);

@@ -37,10 +37,17 @@ public static partial class Theme
     public static (ButtonSetting Setting, Image Face) AddCardButton(this Behaviour parent, VoidNullFunction? clicked = null) =>
         parent.AddPressable("ui/kit/card", clicked);
 
+    /// <summary>Makes the object itself such a card, as the root of a template must be.</summary>
+    public static (ButtonSetting Setting, Image Face) MakeCardButton(this SceneObject card) =>
+        MakePressable(card, "ui/kit/card", null);
+
     private static (ButtonSetting Setting, Image Face) AddPressable(
-        this Behaviour parent, string picture, VoidNullFunction? clicked)
+        this Behaviour parent, string picture, VoidNullFunction? clicked) =>
+        MakePressable(parent.Child("button"), picture, clicked);
+
+    private static (ButtonSetting Setting, Image Face) MakePressable(SceneObject target, string picture, VoidNullFunction? clicked)
     {
-        var button = parent.Child("button").Add<Button>();
+        var button = target.Add<Button>();
         var face = button.AddPicture(picture);
         ShowStates(button, face);
 

@@ -59,6 +59,7 @@ public sealed partial class PlayerActor
         rebirthBeatBackObject.Attack();
         rebirthRing.Play("Burst", 0);
         rebirthAudio.Play();
+        CheckUpLevel();
     }
 
     private IEnumerator<Wait?> ReactToHit()
