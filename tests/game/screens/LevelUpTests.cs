@@ -139,7 +139,7 @@ public class LevelUpTests
         var drawn = driver.Give("flail").toolConfig;
         driver.Give(Sword);
         driver.Give(Heart);
-        ToolConfig[] candidates = [.. new[] { "bomb", Sword, "whetstone", Heart }.Select(id => tools.toolDic[id])];
+        ToolConfig[] candidates = [.. new[] { "bomb", Sword, "whetstone", Heart }.Select(id => tools.GetToolConfigById(id)!)];
 
         Assert.Equal([45, 50, 37, 42], candidates.Select(row => ToolOffers.Weigh(row, [], tools)));
         Assert.Equal([25, 10, 37, 22], candidates.Select(row => ToolOffers.Weigh(row, [drawn], tools)));
@@ -159,7 +159,7 @@ public class LevelUpTests
     }
 
     private void OfferOnly(params string[] ids) =>
-        Game.toolManager.toolConfigDicByPool[ToolPoolType.LevelUp] = [.. ids.Select(id => Game.toolManager.toolDic[id])];
+        Game.toolManager.toolConfigDicByPool[ToolPoolType.LevelUp] = [.. ids.Select(id => Game.toolManager.GetToolConfigById(id)!)];
 
     private void GainLevels(int count)
     {

@@ -16,6 +16,7 @@ internal sealed class UpgradePanelPictures : Subject
         Shoot("UpgradePanel");
 
         game.Game.itemManager.AddItem(ItemNames.ExtraReroll, 2);
+        game.Seconds(3);
         game.Player.lucky = 8;
         Offer(game, panel, "flying-sword", "bomb", "vigil-candle", "harrier-eye");
         Shoot("UpgradePanel-four-cards");
@@ -33,7 +34,7 @@ internal sealed class UpgradePanelPictures : Subject
     private static void Offer(GameDriver game, UpgradePanel panel, params string[] ids)
     {
         var tools = game.Game.toolManager;
-        tools.toolConfigDicByPool[ToolPoolType.LevelUp] = [.. ids.Select(id => tools.toolDic[id])];
+        tools.toolConfigDicByPool[ToolPoolType.LevelUp] = [.. ids.Select(id => tools.GetToolConfigById(id)!)];
         panel.InitPackage();
         panel.RefreshAdCount();
         game.Seconds(1);
