@@ -11,14 +11,14 @@ public class AttackTests
     [InlineData(false, true, false, "2020")]
     [InlineData(false, false, true, "1111")]
     [InlineData(true, false, true, "1100")]
-    public void A_volume_delivers_by_its_rules_and_never_to_its_own_side(bool once, bool afterLeaving, bool single, string deliveries)
+    public void A_volume_delivers_by_its_rules_and_never_to_its_own_side(bool once, bool afterLeaving, bool single, string counts)
     {
         driver.Dummy(1, 0);
         driver.Dummy(-1, 0);
         driver.Dummy(3, 0);
         var volume = Volume(driver.Stage.Create("volume"), radius: 2);
         (volume.onlyAttackOnceOnEnemy, volume.attackAgainWhenLeave, volume.onlyAttackOneInFrame) = (once, afterLeaving, single);
-        Assert.Equal(deliveries, string.Concat(deliveries.Select(_ =>
+        Assert.Equal(counts, string.Concat(counts.Select(_ =>
         {
             volume.Attack(outcomes);
             return outcomes.Count;
@@ -88,7 +88,10 @@ public class AttackTests
     });
 
     private static Template<BulletBehavior> BulletTemplate() => new(new Template("bullet", holder =>
-        holder.Add(new BulletBehavior { attackObject = Volume(holder, 0.1f), speed = 6 }).attackObject.onlyAttackOnceOnEnemy = true));
+    {
+        var bullet = holder.Add(new BulletBehavior { attackObject = Volume(holder, 0.1f), speed = 6 });
+        bullet.attackObject.onlyAttackOnceOnEnemy = true;
+    }));
 
     private BulletBehavior Fire(Template<BulletBehavior> template, int passCount)
     {

@@ -23,8 +23,8 @@ public class BuffTests
     [Fact]
     public void Poison_strikes_once_on_time_and_spreads_only_when_it_kills()
     {
-        var (weak, near, far, strong) = (driver.Dummy(3, 0, hp: 5), driver.Dummy(3, 2), driver.Dummy(3, -3.5f), driver.Dummy(-3, 0, 50));
-        var spared = driver.Dummy(-3, 1);
+        var (weak, near, far) = (driver.Dummy(3, 0, hp: 5), driver.Dummy(3, 2), driver.Dummy(3, -3.5f));
+        var (strong, spared) = (driver.Dummy(-3, 0, hp: 50), driver.Dummy(-3, 1));
         var lantern = driver.Stage.Content.Template("maps/marsh/breakable").Make(driver.Stage, null, new Vector3(4, 0, 0));
         lantern.Get<SceneItemActor>().Init(null);
         weak.Hit(Poison);

@@ -22,7 +22,8 @@ public class EnemyTests
     [Fact]
     public void The_old_and_far_are_removed_without_spoils_and_the_near_only_above_the_cap()
     {
-        EnemyActor[] enemies = [driver.Dummy(20, 0), driver.Dummy(6, 0), driver.Dummy(2, 0), driver.Dummy(-2, 0), driver.Dummy(0, 2)];
+        EnemyActor[] enemies =
+            [driver.Dummy(20, 0), driver.Dummy(6, 0), driver.Dummy(2, 0), driver.Dummy(-2, 0), driver.Dummy(0, 2)];
         driver.Seconds(31);
         Assert.Equal(enemies[1..], Spawner.allEnemyActors);
         driver.Seconds(70);

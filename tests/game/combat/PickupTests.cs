@@ -17,7 +17,7 @@ public class PickupTests
     [InlineData(0, 20, 0, 0)]
     [InlineData(0.3f, 0, 0.3, 0)]
     [InlineData(0.3f, 4, 0.5, 0.25)]
-    public void Luck_raises_a_chance_that_is_not_zero_and_the_share_of_hearts(float chance, float lucky, double drops, double hearts)
+    public void Luck_raises_any_chance_but_zero_and_the_share_of_hearts(float chance, float lucky, double drops, double hearts)
     {
         const int Rolls = 2000;
         Player.lucky = lucky;
@@ -51,7 +51,8 @@ public class PickupTests
     {
         Player.currentHp = hp;
         for (int i = 0; i < 30; i++) driver.Drop(i % 3 == 0 ? ResourceGoodType.Coin1 : ResourceGoodType.Exp1, 1.5f + i * 0.3f, 0);
-        foreach (var kind in new[] { ResourceGoodType.Hp, ResourceGoodType.Magnet, ResourceGoodType.BadHP }) driver.Drop(kind, 0, 6);
+        foreach (var kind in new[] { ResourceGoodType.Hp, ResourceGoodType.Magnet, ResourceGoodType.BadHP })
+            driver.Drop(kind, 0, 6);
         driver.Drop(ResourceGoodType.Magnet, 0, 0);
         driver.Seconds(2);
         Assert.Equal((20, 10), (Player.exp, driver.Game.gameRoundData.gotMoneyCount));

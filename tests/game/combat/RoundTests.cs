@@ -24,7 +24,8 @@ public class RoundTests
     {
         var driver = GameDriver.AtTitle().StartRound();
         var round = driver.Game.gameRoundData;
-        (round.gameLevel.successCondtion, round.gameLevel.killEnemyNameDone) = (GameLevelConfig.SuccessCondtion.KillSomeEnemy, "brute");
+        round.gameLevel.successCondtion = GameLevelConfig.SuccessCondtion.KillSomeEnemy;
+        round.gameLevel.killEnemyNameDone = "brute";
         round.gameTime = round.gameLevel.levelTime;
         driver.Dummy(-4, 0).Die();
         var quarry = driver.Dummy(4, 0, hp: 1, "brute");

@@ -20,7 +20,7 @@ public class SceneryTests
         Assert.Equal(before, Scenery());
 
         var lanterns = Lanterns();
-        driver.Stage.FindAll<SceneItemActor>().Single(lantern => lantern.Position == lanterns[0]).Hit(new HitMessage { damage = 1 });
+        driver.Stage.FindAll<SceneItemActor>().Single(one => one.Position == lanterns[0]).Hit(new HitMessage { damage = 1 });
         Assert.Contains(driver.Game.resourceGoodManager.Lying, pickup => pickup.Position == lanterns[0]);
         for (int i = 0; i < 3; i++)
         {

@@ -18,7 +18,8 @@ public class WaveTests
     [InlineData(2, 0, 3, 5, 5, 10)]
     [InlineData(2, 4, 1, 18, 20, 10)]
     [InlineData(2, 4, 2, 34, 40, 10)]
-    public void A_wave_brings_its_enemies_on_a_circle_and_ends(int start, float duration, float factor, int least, int most, float away)
+    public void A_wave_brings_its_enemies_on_a_circle_and_ends(
+        int start, float duration, float factor, int least, int most, float away)
     {
         driver.Game.diffcultObject!.enemyCountMulti = factor;
         Spawner.OnCreatEnemyEvent += enemy =>
@@ -42,7 +43,8 @@ public class WaveTests
         elite.Remove();
         driver.Seconds(5.6f);
         Assert.Equal([elite, elite], made);
-        Assert.Equal((Vector3.One, 10, true, false), (elite.Object.LocalScale, elite.currentHp, elite.IsTargetable, elite.notPlayerKill));
+        Assert.Equal((Vector3.One, 10), (elite.Object.LocalScale, elite.currentHp));
+        Assert.Equal((true, false), (elite.IsTargetable, elite.notPlayerKill));
         Assert.NotEqual(Vector3.Zero, elite.actorMover.GetVelocity());
 
         elite.Die();
@@ -75,8 +77,10 @@ public class WaveTests
     private void Begin(string enemy, int start, float duration, float rate)
     {
         driver.Game.gameRoundData.gameTime = 0;
-        driver.Game.currentGameSceneConfig.enemyWave = new TextAsset(
-            $$"""[{ "startTime": {{start}}, "duration": {{duration}}, "enemyName": "{{enemy}}", "minRate": {{rate}}, "maxRate": {{rate}} }]""");
+        driver.Game.currentGameSceneConfig.enemyWave = new TextAsset($$"""
+            [{ "startTime": {{start}}, "duration": {{duration}}, "enemyName": "{{enemy}}",
+               "minRate": {{rate}}, "maxRate": {{rate}} }]
+            """);
         Spawner.StartGame();
     }
 }

@@ -13,24 +13,24 @@ internal sealed class EnemyPictures : Subject
             var game = AtTitle().StartRound();
             game.Player.invincibleMultiBool.Add(this);
             if (row.isGroup) Formation(game, row.name);
-            else Single(game, row.name);
+            else Single(game, row);
         }
     }
 
-    private void Single(GameDriver game, string name)
+    private void Single(GameDriver game, EnemyMessage row)
     {
-        game.Spawn(name, 3.2f, 0.2f);
-        game.Spawn(name, -3, 1.4f);
-        game.Spawn(name, -2.2f, -1.6f);
+        game.Spawn(row.name, 3.2f, 0.2f);
+        game.Spawn(row.name, -3, 1.4f);
+        game.Spawn(row.name, -2.2f, -1.6f);
         game.Seconds(0.6f);
-        Shoot($"Enemy-{name}");
+        Shoot($"Enemy-{Path.GetFileName(row.path)}");
     }
 
     private void Formation(GameDriver game, string name)
     {
         var spawner = game.Game.sceneEnemyManager;
         spawner.CreatEnemy(name, FormationDistance, null);
-        game.Until(() => spawner.allEnemyActors.Any(member => Vector3.Distance(member.Position, game.Player.Position) < WellInView));
+        game.Until(() => spawner.allEnemyActors.Any(one => Vector3.Distance(one.Position, game.Player.Position) < WellInView));
         game.Seconds(0.4f);
         Shoot($"Enemy-formation-{name}");
     }

@@ -3,7 +3,7 @@ namespace Quellmarsh.Lab;
 /// <summary>The arena as the waves fill it, and the close view of a win.</summary>
 internal sealed class RoundPictures : Subject
 {
-    private const int LateWeapons = 4;
+    private const int LateWeapons = 3;
 
     protected override void Take()
     {
@@ -25,7 +25,7 @@ internal sealed class RoundPictures : Subject
         game.Player.invincibleMultiBool.Add(this);
         game.Player.growUpDefault = game.Player.growUp = 0;
         var rows = game.Game.toolManager.toolConfigList.Where(row => row.functionType == ToolFunctionType.Weapon);
-        foreach (var row in rows.Take(weapons)) game.Give(row.toolId);
+        foreach (var row in rows.Take(weapons)) game.GiveFullyUpgraded(row.toolId);
         game.SkipTo(from);
 
         Key[] square = [Key.D, Key.W, Key.A, Key.S];

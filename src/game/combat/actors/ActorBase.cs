@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game;
 
-/// <summary>Anything that can be hit. Its owner steps it; a mover, a controller and a renderer on its object do the rest.</summary>
+/// <summary>Anything that can be hit. Its owner steps it; its mover, controller and renderer do the rest.</summary>
 public partial class ActorBase : Behaviour
 {
     public ActorGroup actorGroup;

@@ -100,6 +100,7 @@ public class ActorMover : Behaviour
     private Vector3 Hindered(Vector3 velocity)
     {
         if (actorBase.rockBuff.IsActive()) return Vector3.Zero;
-        return actorBase.iceBuff.IsActive() && velocity.LengthSquared() > iceMultiSqr ? velocity.Normalized() * iceMulti : velocity;
+        bool slowed = actorBase.iceBuff.IsActive() && velocity.LengthSquared() > iceMultiSqr;
+        return slowed ? velocity.Normalized() * iceMulti : velocity;
     }
 }

@@ -83,7 +83,8 @@ public partial class EnemyActor : ActorBase
             Game.gameRoundData.AddKillCount(1, enemyMessage.name);
         }
         var level = Game.currentGameSceneConfig;
-        if (level.successCondtion == GameLevelConfig.SuccessCondtion.KillSomeEnemy && level.killEnemyNameDone == enemyMessage.name)
+        if (level.successCondtion == GameLevelConfig.SuccessCondtion.KillSomeEnemy
+            && level.killEnemyNameDone == enemyMessage.name)
             Game.GameOver(true, Object);
         sceneEnemyManager.RecycleEnemy(this);
     }

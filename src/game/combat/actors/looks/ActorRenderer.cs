@@ -52,7 +52,8 @@ public sealed partial class ActorRenderer : Behaviour
     public void SetFaceDir(FaceDirType dir)
     {
         if (dir == faceDir) return;
-        if (dir is FaceDirType.Left or FaceDirType.Right) Face(dir, rendererObjectParent, rendererObject, backRotate, cameraAngle);
+        if (dir is FaceDirType.Left or FaceDirType.Right)
+            Face(dir, rendererObjectParent, rendererObject, backRotate, cameraAngle);
         faceDir = dir;
     }
 

@@ -29,7 +29,7 @@ public sealed partial class PlayerActor
             string name = key.Replace("$", "");
             foreach (var (marker, kind) in Markers)
                 if (key.Contains(marker))
-                    return new CalculateMessage(kind, name.Replace(marker, ""), marker == Minus ? -Expand.ToDouble(value) : value);
+                    return new(kind, name.Replace(marker, ""), marker == Minus ? -Expand.ToDouble(value) : value);
             return new CalculateMessage(ControType.add, name, value);
         }
 

@@ -91,4 +91,5 @@ public enum ChangeValueTemporaryType
     multipl,
 }
 
-public sealed record ChangeValueTemporaryMessage(string valueName, float value, ChangeValueTemporaryType type, object whoChangeValue);
+public sealed record ChangeValueTemporaryMessage(
+    string valueName, float value, ChangeValueTemporaryType type, object whoChangeValue);

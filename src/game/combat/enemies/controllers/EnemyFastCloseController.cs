@@ -9,7 +9,8 @@ public sealed class EnemyFastCloseController : ChasingController
     public override void OnUpdate(float deltaTime)
     {
         var dir = ToPlayer.Flat().Normalized();
-        if (ToPlayer.LengthSquared() > distance * distance) actorBase.actorMover.SetVelocity(dir * actorBase.moveSpeed * fastScale);
+        if (ToPlayer.LengthSquared() > distance * distance)
+            actorBase.actorMover.SetVelocity(dir * actorBase.moveSpeed * fastScale);
         else actorBase.actorMover.AddForce(dir * actorBase.moveSpeed);
         actorBase.actorRenderer.FaceAlong(dir);
     }

@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game;
 
-/// <summary>Pairs of walls that close on the player from both sides. Each pair has one gap, a little off the last one's.</summary>
+/// <summary>Pairs of walls that close on the player from both sides. Each has one gap, a little off the last one's.</summary>
 public sealed class EnemyGroupRock : EnemyGroupBase
 {
     private const int OutermostLane = 20;

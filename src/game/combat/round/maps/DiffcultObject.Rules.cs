@@ -5,7 +5,8 @@ namespace Quellmarsh.Game;
 public sealed partial class DiffcultObject
 {
     private const int Endless = 999;
-    private static readonly List<ResourceGoodDropConfig.TypeAndWeight> EliteDrops = [new() { type = ResourceGoodType.Exp3, weight = 1 }];
+    private static readonly List<ResourceGoodDropConfig.TypeAndWeight> EliteDrops =
+        [new() { type = ResourceGoodType.Exp3, weight = 1 }];
 
     private static void ChangePlayer(string statistic, float value, ChangeValueTemporaryType type) =>
         Player.ChangeValueTemporary(statistic, value, type, new object(), refreshValue: true);

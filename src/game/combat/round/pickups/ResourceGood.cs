@@ -84,7 +84,8 @@ public sealed class ResourceGood : Behaviour
     protected override void OnFrame()
     {
         if (isEating && !Player.isDie) Fly();
-        else if (resourceAutoDestroyTime != 0 && Time.Now - initTime > resourceAutoDestroyTime) Game.resourceGoodManager.Discard(this);
+        else if (resourceAutoDestroyTime != 0 && Time.Now - initTime > resourceAutoDestroyTime)
+            Game.resourceGoodManager.Discard(this);
     }
 
     private void Fly()

@@ -44,7 +44,10 @@ public sealed class ResourceGoodManager
 
         weightList.Clear();
         foreach (var row in rows)
-            weightList.Add(row.weight + lucky * row.type switch { ResourceGoodType.Hp => 2, ResourceGoodType.Magnet => 0.5f, _ => 0 });
+        {
+            float perLuck = row.type switch { ResourceGoodType.Hp => 2, ResourceGoodType.Magnet => 0.5f, _ => 0 };
+            weightList.Add(row.weight + lucky * perLuck);
+        }
         Drop(rows[Expand.GetRandomByWeight(weightList, bySeedStatic: true)].type, position);
     }
 
@@ -104,7 +107,8 @@ public sealed class ResourceGoodManager
                 (experience, coins) = (experience + kind.Experience(), coins + kind.Coins());
                 Discard(pickup);
             }
-            else if (countable || kind == ResourceGoodType.Chest || (kind == ResourceGoodType.Hp && player.currentHp < player.maxHp))
+            else if (countable || kind == ResourceGoodType.Chest
+                || (kind == ResourceGoodType.Hp && player.currentHp < player.maxHp))
                 EatResource(pickup, distance);
         }
         player.AddExp(experience);

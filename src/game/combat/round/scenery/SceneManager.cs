@@ -9,7 +9,8 @@ public sealed partial class SceneManager
     private const int Slack = 3;
 
     private static readonly Int3 Nowhere = new(-999, -999, -999);
-    private static readonly (int X, int Z)[] Block = [(0, 0), (-1, 1), (0, 1), (1, 1), (-1, 0), (1, 0), (-1, -1), (0, -1), (1, -1)];
+    private static readonly (int X, int Z)[] Block =
+        [(0, 0), (-1, 1), (0, 1), (1, 1), (-1, 0), (1, 0), (-1, -1), (0, -1), (1, -1)];
 
     public readonly HashSet<Vector3> destroySceneItems = [];
     public int seed;
@@ -47,7 +48,8 @@ public sealed partial class SceneManager
     public void RefreshBackground()
     {
         if (!FollowPlayer(ref playerPointOnGround, levelConfig.mapSize)) return;
-        for (int i = 0; i < Block.Length; i++) backGrounds[i].Position = ToWorld(Place(playerPointOnGround, i, levelConfig.mapSize));
+        for (int i = 0; i < Block.Length; i++)
+            backGrounds[i].Position = ToWorld(Place(playerPointOnGround, i, levelConfig.mapSize));
     }
 
     public void RefreshMapLittleItem()

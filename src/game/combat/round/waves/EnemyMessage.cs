@@ -32,6 +32,7 @@ public sealed class EnemyMessage
 
     private ResourceGoodDropConfig _goodDropConfig;
 
-    public ResourceGoodDropConfig GetResourceGoodDropConfig =>
-        _goodDropConfig.isSetByConfig ? _goodDropConfig : _goodDropConfig = ResourceGoodDropConfig.GetConfig(droprobability, dropData);
+    public ResourceGoodDropConfig GetResourceGoodDropConfig => _goodDropConfig.isSetByConfig
+        ? _goodDropConfig
+        : _goodDropConfig = ResourceGoodDropConfig.GetConfig(droprobability, dropData);
 }

@@ -23,7 +23,8 @@ public sealed partial class SceneEnemyManager
         }
         var around = Expand.GetRandomOnCircle(bySeedStatic: false) * distance;
         var position = Game.playerActor.Position + new Vector3(around.X, 0, around.Y);
-        if (!row.isGroup && AssetsManager.Cached<Template>(row.path) is { } template) PlaceEnemy(row, template, position, callBack);
+        if (!row.isGroup && AssetsManager.Cached<Template>(row.path) is { } template)
+            PlaceEnemy(row, template, position, callBack);
         else PlaceOnceLoaded(row, position, callBack);
     }
 

@@ -39,7 +39,8 @@ public sealed partial class SceneEnemyManager
 
     private static GameManager Game => GameManager.instance;
 
-    public void Init() => enemyMessageDic = GameJson.Rows<EnemyMessage>(Game.usefulAssets.enemyMessage).ToDictionary(row => row.name);
+    public void Init() =>
+        enemyMessageDic = GameJson.Rows<EnemyMessage>(Game.usefulAssets.enemyMessage).ToDictionary(row => row.name);
 
     public void StartGame()
     {
