@@ -16,6 +16,9 @@ internal sealed class RoundPictures : Subject
 
         Play(from: 545, LateWeapons, seconds: 30);
         Shoot("Round-late");
+
+        Play(from: 545, weapons: 0, seconds: 24);
+        Shoot("Round-overrun");
     }
 
     // The player walks a square, and gains no experience, so that no level-up covers the picture.
