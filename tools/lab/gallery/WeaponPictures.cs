@@ -28,6 +28,10 @@ internal sealed class WeaponPictures : Subject
         if (upgraded)
             foreach (var upgrade in tool.selectableUpgradeValues) game.Game.toolManager.AddToolSelectableUp(tool, upgrade);
 
+        // A step aside shows what the weapon has set down at the player's feet.
+        game.Frames();
+        game.Player.Position += Space.Right * -0.9f;
+
         // Just after the first hit of an attack. A weapon that never rests, or hurts nobody, is shown as it is.
         game.Seconds(3);
         for (int tries = 0; tries < 10 && Hurts(game, tool, within: 0.4f); tries++) game.Seconds(0.2f);

@@ -3,7 +3,7 @@ namespace Quellmarsh.Game.Tests;
 /// <summary>Whatever a weapon shoots, frames and pauses change nothing, and its rhythm makes no garbage.</summary>
 public class WeaponPaceTests
 {
-    public static TheoryData<string> Weapons => ["fire-cone", "flail", "bomb", "boomerang", "flying-sword"];
+    public static TheoryData<string> Weapons => ["fire-cone", "flail", "bomb", "boomerang", "flying-sword", "dogs", "dragons"];
 
     [Theory]
     [MemberData(nameof(Weapons))]
@@ -13,11 +13,17 @@ public class WeaponPaceTests
         {
             var (game, tool) = InACrowd(toolId);
             game.FrameSeconds = 1f / framesASecond;
-            float end = game.Stage.Time.Now + 20;
-            game.Until(() => game.Stage.Time.Now >= end, within: 60);
+            float start = game.Stage.Time.Now;
+
+            // The crowd is set up anew every second, so that no one lucky line-up decides.
+            for (int second = 1; second <= 90; second++)
+            {
+                Arrange(game.Game.sceneEnemyManager.allEnemyActors, turn: 53 * second * second);
+                game.Until(() => game.Stage.Time.Now >= start + second);
+            }
             return tool.statisticsDamage;
         })];
-        Assert.InRange(dealt.Max() / dealt.Min(), 1, 1.15);
+        Assert.True(dealt.Max() / dealt.Min() <= 1.15, string.Join(", ", dealt));
     }
 
     [Theory]
@@ -56,14 +62,17 @@ public class WeaponPaceTests
         Assert.Equal(0, least);
     }
 
+    private static void Arrange(List<EnemyActor> crowd, float turn)
+    {
+        for (int i = 0; i < crowd.Count; i++)
+            crowd[i].Position = Expand.VectorRotate(Space.Right * (1 + i * 0.07f), turn + 137.5f * i, Space.Up);
+    }
+
     private static (GameDriver Game, ToolObjectBase Tool) InACrowd(string toolId)
     {
         var game = GameDriver.AtTitle().StartRound();
-        for (int i = 0; i < 40; i++)
-        {
-            var place = Expand.VectorRotate(Space.Right * (1 + i * 0.07f), 137.5f * i, Space.Up);
-            game.Dummy(place.X, place.Z).defenseBuff = 0;
-        }
-        return (game, game.Give(toolId, "count", "haste"));
+        for (int i = 0; i < 40; i++) game.Dummy(i + 1, 0).defenseBuff = 0;
+        Arrange(game.Game.sceneEnemyManager.allEnemyActors, turn: 0);
+        return (game, game.Give(toolId, toolId is "dogs" or "dragons" ? ["damage"] : ["count", "haste"]));
     }
 }

@@ -88,6 +88,16 @@ public sealed class ResourceGoodManager
         if (GetResourceGood(carrier) is { } pickup) EatResource(pickup, 0);
     }
 
+    /// <summary>Sends the experience in an area flying to the player. No more than <paramref name="room"/> pickups are looked at.</summary>
+    public void EatExperienceIn(in Footprint area, int room)
+    {
+        var found = Game.poolManagerForClassList.Get_Collider(room);
+        int count = Game.Stage.Physics.Overlap(area, Game.usefulAssets.resourceGood, found.AsSpan(0, room));
+        foreach (var collider in found.AsSpan(0, count))
+            if (GetResourceGood(collider.Object) is { } pickup && pickup.goodType.IsExp()) EatResource(pickup, 0);
+        Game.poolManagerForClassList.Recycle_Collider(found);
+    }
+
     public void MagnetEatAll()
     {
         Log.Info($"磁铁{allResourceGood.Count}");
