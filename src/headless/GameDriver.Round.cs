@@ -7,9 +7,13 @@ public sealed partial class GameDriver
 
     /// <summary>Starts a round from the title, and waits until the curtain has gone.</summary>
     /// <param name="empty">Without waves, breakables or the role's own tools.</param>
-    public GameDriver StartRound(bool empty = true)
+    /// <param name="role">The id of a role, locked or not. Maps and layers count from 1.</param>
+    public GameDriver StartRound(bool empty = true, int role = 1, int map = 1, int layer = 1)
     {
         Frames();
+        var chosen = Game.usefulAssets.mapConfigs[map - 1];
+        Game.levelSaveDataManager.SetLastSelectLevel(chosen, chosen.diffcultConfigs[layer - 1].key);
+        Game.selectActorScene.selectPlayerActor = Game.selectActorScene.playerActors.Single(model => model.playerID == role);
         Game.uiManager.DestroyUI(nameof(SelectActorPanel));
         if (empty) Game.OnGameStateChange += ClearWaves;
         Game.StartGame();

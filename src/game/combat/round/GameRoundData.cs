@@ -6,6 +6,10 @@ public sealed class GameRoundData
     public float gameTime;
     public int killCount;
     public long gotMoneyCount;
+
+    /// <summary>The balance when the round began.</summary>
+    public long startMouney;
+
     public bool success;
     public GameLevelConfig gameLevel = null!;
 
@@ -22,7 +26,10 @@ public sealed class GameRoundData
 
     public void StartGame()
     {
+        startMouney = Game.payManager.GetMoneyCount();
         gameLevel = Game.currentGameSceneConfig;
+        Game.levelSaveDataManager.globleLevelSaveData.selectPlayerId = Game.playerActor.playerID;
+        Game.levelSaveDataManager.Save();
     }
 
     public void OnUpdate()

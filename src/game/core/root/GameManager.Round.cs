@@ -21,8 +21,7 @@ public sealed partial class GameManager
     public void StartGame()
     {
         cameraController.camera.DefaultBlend = default;
-        var map = usefulAssets.mapConfigs[0];
-        var layer = map.GetDiffcultConfigByIndex(0);
+        var (map, layer) = (levelSaveDataManager.SelectedMap, levelSaveDataManager.SelectedLayer);
         uiManager.ShowUIPanel(nameof(LoadPanel), curtain => AssetsManager.LoadAssets<GameLevelConfig>(map.mapPath, level =>
         {
             // The log says why the map did not load; the player is not left behind the curtain.
@@ -56,7 +55,8 @@ public sealed partial class GameManager
         toolManager.Init();
         toolManager.StartGame();
 
-        playerActor = Stage.Content.Template("roles/swordsman").Make(Stage, null, Vector3.Zero).Get<PlayerActor>();
+        selectActorScene.Object.SetActive(false);
+        playerActor = selectActorScene.GetActivePlayerActor().Object.Template!.Make(Stage, null, Vector3.Zero).Get<PlayerActor>();
         playerActor.Object.LocalScale = new Vector3(difficulty.playerSize);
         playerActor.Init();
         playerActor.actorRenderer.SetFaceDir(ActorRenderer.FaceDirType.Right);

@@ -33,12 +33,16 @@ public sealed partial class GameManager
         payManager.Init();
         levelExpMap = new LevelExpMap();
         levelExpMap.Init();
+        usefulAssets.actorMessages.Init();
         itemManager = new ItemManager();
         itemManager.Init();
+        levelSaveDataManager = new LevelSaveDataManager();
+        levelSaveDataManager.Init();
         NetworkTime.GetInstance().InitTime();
         inputPanel.Init();
         settingData.Init();
         Time.Scale = 1;
+        selectActorScene.Object.SetActive(false);
 
         int seed = Expand.SeedOfNow();
         Expand.SetRandomSeed(seed);

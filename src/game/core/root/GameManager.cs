@@ -17,6 +17,8 @@ public sealed partial class GameManager : Behaviour
     public AudioManager audioManager = null!;
     public PoolManager poolManager = null!;
     public PoolManagerForClassList poolManagerForClassList = null!;
+    public LevelSaveDataManager levelSaveDataManager = null!;
+    public SelectActorScene selectActorScene = null!;
     public AntiManager antiManager = null!;
     public LoginManagerBase loginManager = null!;
     public TAVIQManager taviqManager = null!;

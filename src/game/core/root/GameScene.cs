@@ -12,6 +12,7 @@ internal static class GameScene
         game.usefulAssets = stage.Content.Load<UsefulAssets>("useful-assets");
         game.resourceGoodManager = stage.Content.Load<ResourceGoodManager>("pickups");
         game.cameraController = stage.Content.Template("cameras/rig").Make(stage).Get<CameraController>();
+        game.selectActorScene = stage.Content.Template("camp/scene").Make(stage).Get<SelectActorScene>();
         game.mainCanvas = stage.Create("MainCanvas").Add(new Canvas { Order = CanvasOrder.Panels });
         game.uiManager = UIManager.Build(game.mainCanvas);
         game.inputPanel = InputPanel.Build(stage);

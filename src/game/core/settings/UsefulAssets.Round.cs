@@ -5,6 +5,7 @@ public sealed partial class UsefulAssets
     public TextAsset toolMap = null!;
     public TextAsset enemyMessage = null!;
     public TextAsset levelExpMapText = null!;
+    public ActorMessages actorMessages = null!;
     public MapConfigSO[] mapConfigs = [];
 
     public Template<BattleText> battleText;

@@ -23,6 +23,7 @@ public sealed class ItemManager
         VornLog.Log($"添加物品{name}  {count}");
         if (!isInit) Init();
         if (name == ItemNames.Coins) GrantCoins(count);
+        else if (name == ItemNames.RoleUnlock) GrantRole(count);
         else if (name == ItemNames.AdFreeDay) Game.adManager.adSaveData.AddFreeCard(count);
         else if (name.Contains(ItemNames.RemoveMark)) RemoveItem(name.Replace(ItemNames.RemoveMark, ""), count);
         else PutInBag(name, count);
@@ -46,6 +47,13 @@ public sealed class ItemManager
     {
         Game.payManager.Charge(new PayData { count = count, getType = PayData.GetFunctionType.Gift });
         Toast.Show(MutilangManager.GetMuti("恭喜获得{0}/*金币*/", Expand.SetColor($"{count}", Game.usefulAssets.coinColorStr)));
+    }
+
+    private static void GrantRole(int id)
+    {
+        if (Game.usefulAssets.actorMessages.GetActorMessage(id) is not { } role) return;
+        role.ActorUnlock();
+        Toast.Show($"{MutilangManager.GetMuti("已解锁")}<size=60><color=#FF9601>{role.GetName()}</color></size>");
     }
 
     private void PutInBag(string name, int count)
