@@ -4,7 +4,7 @@ public class LevelUpTests
 {
     private const string Sword = "flying-sword", Heart = "stout-heart";
 
-    private readonly GameDriver driver = GameDriver.AtTitle().StartRound();
+    private readonly GameDriver driver = GameDriver.AtTitle(new HeadlessHost()).StartRound();
 
     private GameManager Game => driver.Game;
     private UpgradePanel Panel => driver.Panel<UpgradePanel>()!;
@@ -49,7 +49,7 @@ public class LevelUpTests
     {
         var middle = driver.Stage.Ui.ToPixels(driver.Stage.Ui.Screen.Center);
         driver.Player.AddExp(driver.Player.needExp);
-        driver.Frames(10);
+        driver.Frames(14);
         driver.Press(Key.Space);
         driver.Point(PointerPhase.Down, middle);
         driver.Seconds(1);
@@ -72,6 +72,7 @@ public class LevelUpTests
         Press(Key.DownArrow, Key.Enter);
         Assert.True(driver.FindControl("Free re-roll (1/2)").IsSelected);
         Press(Key.Enter, Key.DownArrow, Key.Enter);
+        WatchVideo();
         Assert.DoesNotContain(driver.Texts, text => text.Contains("-roll"));
 
         Press(Key.Enter);
@@ -93,11 +94,31 @@ public class LevelUpTests
         driver.Seconds(2);
 
         Press(Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.Enter);
+        WatchVideo();
         Assert.True(Panel.isSelectRandomPanelAniming);
         Press(Key.Escape);
         Assert.True(Panel.Options[0].button!.button.IsSelected);
         Assert.DoesNotContain(driver.Texts, text => text.StartsWith("Spin again"));
         Assert.All(Panel.Options, card => Assert.Same(last[0], card.objectValue));
+    }
+
+    [Fact]
+    public void A_video_that_is_closed_early_changes_nothing_and_only_a_whole_one_is_reported()
+    {
+        List<string> reports = [];
+        driver.Analytics.Called += call => reports.Add($"{call}");
+        GainLevels(1);
+        var offers = Panel.randomPrepareSelectConfigs;
+
+        Press(Key.DownArrow, Key.Enter, Key.Escape);
+        Assert.Contains(MutilangManager.GetMuti("广告播放失败,请稍后重试"), driver.Texts);
+        Assert.Same(offers, Panel.randomPrepareSelectConfigs);
+        Assert.True(driver.FindControl("Re-roll (1/1)").IsSelected);
+
+        Press(Key.Enter);
+        WatchVideo();
+        Assert.NotSame(offers, Panel.randomPrepareSelectConfigs);
+        Assert.Single(reports, report => report.Contains("AD/随机道具"));
     }
 
     [Fact]
@@ -165,6 +186,12 @@ public class LevelUpTests
     {
         driver.Player.AddExp(Game.levelExpMap.exp.Skip(driver.Player.level).Take(count).Sum());
         driver.Seconds(0.8f);
+    }
+
+    private void WatchVideo()
+    {
+        driver.Until(() => !driver.Publisher.ShowsCard);
+        driver.Seconds(0.5f);
     }
 
     private void Press(params Key[] keys)

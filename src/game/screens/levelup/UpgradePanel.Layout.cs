@@ -77,8 +77,8 @@ public sealed partial class UpgradePanel
     {
         AddRays(column, Palette.Gold with { A = 0.55f }, 400, y: 80);
         selectRandomToolIcon = column.AddToolMedallion(240).At(Anchor.Center, 0, 80, 240, 240);
-        selectRandomToolIcon.toolName = column.AddLabel(Lettering.Heading).At(Anchor.Center, 0, -110, 350, 70).OnOneLine();
-        toolLevel = column.AddLabel(Lettering.Tag with { Color = Palette.Gold }).At(Anchor.Center, 0, -170, 350, 48).OnOneLine();
+        selectRandomToolIcon.toolName = column.AddLabel(Lettering.Heading).At(Anchor.Center, 0, -126, 320, 124);
+        toolLevel = column.AddLabel(Lettering.Tag with { Color = Palette.Gold }).At(Anchor.Center, 0, -214, 320, 48).OnOneLine();
     }
 
     private void BuildReel(Widget frame)
