@@ -38,7 +38,9 @@ internal static class Mentions
     private static readonly string[] Suffixes =
     [
         .. Code.OfType<InterpolatedStringExpressionSyntax>()
-            .Select(text => text.Contents is [InterpolationSyntax, InterpolatedStringTextSyntax end] ? end.TextToken.ValueText : "")
+            .Select(text => text.Contents is [InterpolationSyntax, InterpolatedStringTextSyntax end]
+                ? end.TextToken.ValueText
+                : "")
             .Where(end => end.Length >= ShortestPrefix),
     ];
 

@@ -132,7 +132,8 @@ public class LevelUpTests
         OfferOnly(Sword);
         GainLevels(3);
         Assert.True(IsPlaying);
-        Assert.Equal((6, 3), (driver.Player.level, Game.toolManager.GetPlayerToolObjectById(Sword)!.GetHaveUpgradeValues().Count));
+        Assert.Equal(6, driver.Player.level);
+        Assert.Equal(3, Game.toolManager.GetPlayerToolObjectById(Sword)!.GetHaveUpgradeValues().Count);
     }
 
     [Fact]
@@ -179,8 +180,8 @@ public class LevelUpTests
         Assert.Equal([0.1f, rare, rare], UpgradeDraw.Weigh([new(), new() { quality = 1 }, new() { quality = 1 }], toolLevel: 10));
     }
 
-    private void OfferOnly(params string[] ids) =>
-        Game.toolManager.toolConfigDicByPool[ToolPoolType.LevelUp] = [.. ids.Select(id => Game.toolManager.GetToolConfigById(id)!)];
+    private void OfferOnly(params string[] ids) => Game.toolManager.toolConfigDicByPool[ToolPoolType.LevelUp] =
+        [.. ids.Select(id => Game.toolManager.GetToolConfigById(id)!)];
 
     private void GainLevels(int count)
     {

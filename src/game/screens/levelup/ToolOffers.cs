@@ -19,7 +19,7 @@ public static class ToolOffers
         return drawn;
     }
 
-    /// <summary>A candidate weighs more while nothing of its kind has been drawn, and nothing that is as new or as owned.</summary>
+    /// <summary>A candidate weighs more until another of its kind is drawn, and likewise for being new or owned.</summary>
     public static float Weigh(ToolConfig candidate, List<ToolConfig> drawn, ToolManager tools)
     {
         bool weapon = IsWeapon(candidate), owned = IsOwned(candidate);

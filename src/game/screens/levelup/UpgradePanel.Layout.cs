@@ -34,7 +34,8 @@ public sealed partial class UpgradePanel
         root = fadeGroup.AddBox("root");
         offersPage = BuildOffersPage(root.AddBox("offers"));
         reelPage = BuildReelPage(root.AddBox("upgrades").Stretch(0, -PageDistance, 0, PageDistance));
-        tipsText = fadeGroup.AddLabel(Lettering.Tag with { Color = Palette.Soft }).At(Anchor.Center, 0, -496, 1800, 52).OnOneLine();
+        tipsText = fadeGroup.AddLabel(Lettering.Tag with { Color = Palette.Soft })
+            .At(Anchor.Center, 0, -496, 1800, 52).OnOneLine();
 
         static AudioObject Sound(string address) => new() { audioClip = App.Content.Load<SoundClip>(address) };
     }
@@ -117,7 +118,8 @@ public sealed partial class UpgradePanel
         Behaviour page, VoidNullFunction byVideo, VoidNullFunction free)
     {
         var row = page.AddRow(40).At(Anchor.Center, 0, ButtonsY, 1400, 92);
-        return (row.AddButton("", Tone.Blue, byVideo, "ui/icons/video"), row.AddButton("", Tone.Gold, free, "icons/stats/reroll"));
+        return (row.AddButton("", Tone.Blue, byVideo, "ui/icons/video"),
+            row.AddButton("", Tone.Gold, free, "icons/stats/reroll"));
     }
 
     private static void AddRays(Widget parent, Color color, float size, float y)

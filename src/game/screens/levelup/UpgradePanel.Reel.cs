@@ -34,9 +34,9 @@ public sealed partial class UpgradePanel
         toolName.Text = MutilangManager.GetMuti("为{0}选择一项升级", tool.toolConfig.GetName());
         toolLevel.Text = MutilangManager.GetMuti("level{0}(最大level{1})", $"{tool.level}", $"{tool.toolConfig.maxLevel}");
 
-        SelectableUpgradeValue[] shown = [.. UpgradeDraw.Decoys(tool, DecoyCount), .. UpgradeDraw.Options(tool, OptionCount), best];
-        foreach (var (card, upgrade) in selectRandomItems.Zip(shown)) ReelCard.Show(card, upgrade);
-        haveGoodTool = shown.Skip(DecoyCount).Take(OptionCount).Any(upgrade => upgrade.quality >= GoodQuality);
+        var (decoys, options) = (UpgradeDraw.Decoys(tool, DecoyCount), UpgradeDraw.Options(tool, OptionCount));
+        foreach (var (card, upgrade) in selectRandomItems.Zip([.. decoys, .. options, best])) ReelCard.Show(card, upgrade);
+        haveGoodTool = options.Exists(upgrade => upgrade.quality >= GoodQuality);
         MoveReel(ReelStart);
 
         bool arrived = root.Offset.Y >= PageArrived;

@@ -45,7 +45,8 @@ public static partial class Theme
         this Behaviour parent, string picture, VoidNullFunction? clicked) =>
         MakePressable(parent.Child("button"), picture, clicked);
 
-    private static (ButtonSetting Setting, Image Face) MakePressable(SceneObject target, string picture, VoidNullFunction? clicked)
+    private static (ButtonSetting Setting, Image Face) MakePressable(
+        SceneObject target, string picture, VoidNullFunction? clicked)
     {
         var button = target.Add<Button>();
         var face = button.AddPicture(picture);
