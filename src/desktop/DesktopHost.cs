@@ -22,7 +22,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         (DataFolder, Log) = (dataFolder, log);
         var pages = MipChain.DecodePages(atlas);
         var glyphPages = new GlyphPages(atlas);
-        Glyphs = new SkiaGlyphs(glyphPages);
+        var pictures = new SkiaPictures(atlas);
+        (Glyphs, Pictures) = (new SkiaGlyphs(glyphPages), pictures);
 
         log.Try(SDL_SetAppMetadata(App.Name, App.Version, App.Name));
         window = new GameWindow(App.Name, log);
@@ -33,7 +34,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         // Only once there is a window: a store that is set aside must be able to tell the player.
         Preferences = preferences = new SqlitePreferences(dataFolder, log);
         WindowIcon.Set(window, atlas, pages, log);
-        renderer = new QuadRenderer(window.Gl, pages, glyphPages);
+        renderer = new QuadRenderer(window.Gl, pages, glyphPages, pictures);
     }
 
     public Platform Platform { get; } =
@@ -45,6 +46,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public Logbook Log { get; }
     public IDisplay Display => window;
     public IGlyphs Glyphs { get; }
+    public IPictures Pictures { get; }
     public IPreferences Preferences { get; }
     public Devices Devices { get; } = new();
     public Mixer Mixer { get; } = new();

@@ -45,6 +45,7 @@ public sealed partial class GameDriver : Driver
             Clock = Host.Clock,
             Display = Host.Display,
             Glyphs = Host.Glyphs,
+            Pictures = Host.Pictures,
             Preferences = Host.Preferences,
         },
         channel,

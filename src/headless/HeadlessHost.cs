@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IHost
     public ManualClock Clock { get; init; } = new();
     public HeadlessDisplay Display { get; init; } = new();
     public IGlyphs Glyphs { get; init; } = new BlockGlyphs();
+    public IPictures Pictures { get; init; } = new BlankPictures();
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
     public INativeBridge? NativeBridge { get; init; } = new StandInBridge();
     public Logbook Log { get; } = new();

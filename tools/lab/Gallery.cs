@@ -23,6 +23,7 @@ internal sealed class Gallery(GalleryOptions options, Studio studio)
         InsideEditor = skipLogo,
         SystemLanguage = options.SystemLanguage,
         Glyphs = studio.Glyphs,
+        Pictures = studio.Pictures,
         Display = new HeadlessDisplay { Width = options.Width, Height = options.Height },
     };
 

@@ -17,8 +17,9 @@ public sealed class Studio : IDisposable
             var pages = MipChain.DecodePages(atlas);
             var glyphPages = new GlyphPages(atlas);
             Glyphs = new SkiaGlyphs(glyphPages);
+            Pictures = new SkiaPictures(atlas);
             window = new GlWindow(App.Name);
-            renderer = new QuadRenderer(window.Gl, pages, glyphPages);
+            renderer = new QuadRenderer(window.Gl, pages, glyphPages, Pictures);
             target = new OffscreenTarget(window.Gl);
         }
         catch
@@ -29,6 +30,7 @@ public sealed class Studio : IDisposable
     }
 
     public IGlyphs Glyphs { get; }
+    public SkiaPictures Pictures { get; }
 
     /// <summary>Returns when the picture is finished.</summary>
     public void Draw(DrawList list, int width, int height)

@@ -9,14 +9,15 @@ public sealed unsafe class QuadRenderer
 
     private readonly GL gl;
     private readonly GlyphPages glyphs;
+    private readonly SkiaPictures pictures;
     private readonly QuadShader shader;
     private readonly PageTexture texture;
     private int indexedQuads;
 
     /// <param name="pages">From <see cref="MipChain.DecodePages"/>. Each is let go once it has been uploaded.</param>
-    public QuadRenderer(GL gl, Task<MipChain>[] pages, GlyphPages glyphs)
+    public QuadRenderer(GL gl, Task<MipChain>[] pages, GlyphPages glyphs, SkiaPictures pictures)
     {
-        (this.gl, this.glyphs) = (gl, glyphs);
+        (this.gl, this.glyphs, this.pictures) = (gl, glyphs, pictures);
         shader = new QuadShader(gl);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -30,7 +31,7 @@ public sealed unsafe class QuadRenderer
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
         gl.Check("glVertexAttribPointer");
 
-        texture = new PageTexture(gl, glyphs.PageSize, pages.Length + GlyphPages.Count);
+        texture = new PageTexture(gl, glyphs.PageSize, pictures.Page + 1);
         for (int page = 0; page < pages.Length; page++)
         {
             using var picture = pages[page].GetAwaiter().GetResult();
@@ -43,6 +44,7 @@ public sealed unsafe class QuadRenderer
     public void Draw(DrawList list, int width, int height)
     {
         glyphs.UploadTo(texture);
+        pictures.UploadTo(texture);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);

@@ -18,6 +18,7 @@ public interface IHost
     Logbook Log { get; }
     IDisplay Display { get; }
     IGlyphs Glyphs { get; }
+    IPictures Pictures { get; }
     IPreferences Preferences { get; }
     Devices Devices { get; }
     Mixer Mixer { get; }

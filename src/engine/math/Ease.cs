@@ -2,7 +2,7 @@ namespace Quellmarsh.Engine;
 
 public enum Ease
 {
-    Linear, Step, InQuad, OutQuad, InOutQuad, OutCubic, InQuint, InOutSine, InBack, OutBack, OutBounce,
+    Linear, Step, InQuad, OutQuad, InOutQuad, OutCubic, InQuint, OutQuint, InOutSine, InBack, OutBack, OutBounce,
 }
 
 public static class Easing
@@ -18,6 +18,7 @@ public static class Easing
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.InQuint => MathF.Pow(t, 5),
+        Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),

@@ -4,6 +4,7 @@ namespace Quellmarsh.Game;
 public static class App
 {
     public const string Name = "Quellmarsh";
+    public const string PackageId = "game.quellmarsh";
     public const string DefaultChannel = "default";
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);

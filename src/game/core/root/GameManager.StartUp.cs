@@ -47,6 +47,7 @@ public sealed partial class GameManager
         int seed = Expand.SeedOfNow();
         Expand.SetRandomSeed(seed);
         Expand.SetRandomSeed2TrueRandom(seed);
+        onlineConfigManager.Init(channel.channelId, settingData.language);
         MutilangManager.ClearCache();
         StatisticalSdkManager.Init();
         antiManager = AntiManager.GetAntiManager(channel.channelId);

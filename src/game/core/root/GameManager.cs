@@ -11,6 +11,7 @@ public sealed partial class GameManager : Behaviour
     public InputPanel inputPanel = null!;
     public LogViewer logViewer = null!;
     public IconPanel iconPanel = null!;
+    public InterfaceToOnlineConfigMng onlineConfigManager = null!;
     public ChannelConfig channel = null!;
     public UsefulAssets usefulAssets = null!;
     public SettingData settingData = null!;

@@ -17,6 +17,7 @@ internal static class GameScene
         game.uiManager = UIManager.Build(game.mainCanvas);
         game.inputPanel = InputPanel.Build(stage);
         game.logViewer = LogViewer.Build(game.Object);
+        game.onlineConfigManager = InterfaceToOnlineConfigMng.Build(stage, App.Services, game.usefulAssets.holidyMap);
         game.iconPanel = IconPanel.Build(stage);
         stage.Create(nameof(ThreadManager)).Add<ThreadManager>();
     }

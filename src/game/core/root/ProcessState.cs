@@ -20,6 +20,9 @@ internal static class ProcessState
         SaveAlerts.ResetProcessState();
         SaveManager.ResetProcessState();
         NetworkTime.ResetProcessState();
+        NetworkTime_Plugins.ResetProcessState();
+        OnlineConfigManager.ResetProcessState();
+        Anti_Addiction.ResetProcessState();
         ThreadManager.ResetProcessState();
         LoginManagerBase.ResetProcessState();
         taviqsdk.TaviqSDK.ResetProcessState();

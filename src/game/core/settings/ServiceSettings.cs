@@ -36,6 +36,15 @@ public sealed record ServiceSettings
     /// <summary>What the analytics stand-in answers for online parameters, such as "qqgroupnumber" and "qqgrouppath".</summary>
     public Dictionary<string, string> OnlineParameters { get; init; } = [];
 
+    /// <summary>The addresses of the publisher's three documents. One that is empty is not used.</summary>
+    public string OnlineVersionURL { get; init; } = "";
+
+    public string MultiAppRecommendURL { get; init; } = "";
+    public string GameNoticeURL { get; init; } = "";
+
+    /// <summary>The play-time check for minors. It runs only once at least one document has been fetched.</summary>
+    public bool OpenAnti_Addiction { get; init; }
+
     /// <summary>Reads the shipped settings, with the members of <paramref name="overrideFile"/> in place of their own.</summary>
     /// <exception cref="InvalidDataException">A file cannot be used; the message says why in one sentence.</exception>
     public static ServiceSettings Load(Content content, string? overrideFile)

@@ -8,21 +8,15 @@ public sealed partial class TextTipPanel
     private static readonly Curve LineAlpha = new(new(0, 0), new(0.1f, 1), new(1.7f, 1), new(1.88f, 0));
     private static readonly Curve LineRoom = new(new(1.76f, 1), new(1.98f, 0, Ease.InOutQuad));
 
-    protected internal override void Build()
-    {
-        Object.Add(new Canvas { Order = CanvasOrder.Toasts });
-        Object.Add(new Column { Alignment = Anchor.Top, Stretches = Axes.Horizontal, Padding = new Edges(0, 0, 0, 170) });
-    }
+    protected internal override void Build() => this.AddToastColumn();
 
     // A line goes back to the pool in game time. So that none lingers in a pause, it ends unseen and takes no room by then.
     private static void BuildLine(SceneObject line)
     {
         var slot = line.Add<Opacity>();
-        var plate = slot.AddPicture("ui/kit/toast").At(Anchor.Top, 0, 0, 0, 0).Fit();
-        (plate.Widget.MinSize, plate.Widget.MaxSize) = (new Vector2(320, 96), new Vector2(1240, 240));
-        plate.Object.Add(new Row { Spacing = 14, Padding = new Edges(48, 26, 48, 16) });
+        var plate = slot.AddToastPlate();
         var picture = plate.AddIcon(null, 54);
-        var text = plate.AddLabel(Lettering.Message with { Size = 34 });
+        var text = plate.AddLabel(Lettering.Toast);
 
         var clip = new AnimationClip
         {

@@ -8,6 +8,7 @@ public readonly record struct Lettering(float Size, Color Color, float Outline =
     public static Lettering Button => new(34, Palette.Cream, 4);
     public static Lettering Tag => new(28, Palette.Cream, 3.5f);
     public static Lettering Message => new(40, Palette.Cream);
+    public static Lettering Toast => new(34, Palette.Cream);
     public static Lettering Body => new(32, Palette.Soft);
     public static Lettering Caption => new(26, Palette.Muted);
 

@@ -67,6 +67,13 @@ public static partial class Theme
         return label;
     }
 
+    /// <summary>For text from outside the game, which must not be read as markup.</summary>
+    public static Label Verbatim(this Label label)
+    {
+        label.Markup = false;
+        return label;
+    }
+
     /// <summary>Poses something over and over in real time, with a phase from 0 to 1.</summary>
     public static void Loop(this Behaviour part, float seconds, Action<float> pose) => part.Object.Add(new Animator
     {
