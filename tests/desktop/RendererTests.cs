@@ -40,6 +40,27 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Blue, picture.GetPixel(5, 5));
     }
 
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void A_picture_from_outside_is_drawn_upright_unless_it_is_cut_short_or_huge(SKEncodedImageFormat format)
+    {
+        using SKBitmap flag = new(600, 300), huge = new(5000, 1);
+        flag.Erase(SKColors.Lime);
+        flag.Erase(SKColors.Red, SKRectI.Create(600, 150));
+        byte[] bytes = flag.Encode(format, 100).ToArray();
+        byte[][] broken = [bytes[..(bytes.Length * 3 / 4)], huge.Encode(format, 100).ToArray(), [], [.. "<html>"u8]];
+        Assert.All(broken, file => Assert.Null(studio.Pictures.Decode(file)));
+
+        var sprite = studio.Pictures.Decode(bytes)!;
+        var paint = PaintOf(Color.White) with { Page = (byte)sprite.Page };
+        list.AddQuad(default, Vector3.UnitX, Vector3.UnitY, new Rect(0, 0, Side, Side), sprite.Uv, paint);
+        list.EndBatch(Pixels);
+        using var picture = studio.Render(list, Side, Side);
+        Assert.True(picture.GetPixel(64, 10).Red > 250 && picture.GetPixel(64, Side - 10).Green > 250);
+        Assert.Equal(2, sprite.Size.X / sprite.Size.Y);
+    }
+
     [Fact]
     public void The_vignette_is_warm_in_the_middle_and_dark_blue_in_the_corners()
     {
