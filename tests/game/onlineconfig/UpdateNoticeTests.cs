@@ -27,7 +27,7 @@ public sealed class UpdateNoticeTests : OnlineTests
         Assert.Equal(1, Online.CheckVersionUpdate());
         Assert.DoesNotContain("Not now", Driver.Texts);
 
-        Driver.Click(Driver.PixelOf(Driver.FindControl("Settings")));
+        Assert.Contains("out of reach", Assert.Throws<InvalidOperationException>(() => Driver.Click("Settings")).Message);
         foreach (var key in new[] { Key.Escape, Key.DownArrow, Key.LeftArrow }) Driver.Press(key);
         foreach (var button in new[] { GamepadButton.East, GamepadButton.Start, GamepadButton.South }) Driver.Press(button);
         Driver.Seconds(1);

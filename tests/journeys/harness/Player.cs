@@ -24,11 +24,16 @@ internal sealed class Player(Machine machine) : IDisposable
     public void Launch()
     {
         Game = machine.Launch();
-        twin = twin?.Relaunch() ?? new GameDriver(new HeadlessHost
-        {
-            Glyphs = studio.Glyphs,
-            Display = new HeadlessDisplay { Width = Machine.Width, Height = Machine.Height },
-        });
+        var services = ServiceSettings.Load(App.OpenContent(), machine.ServicesFile);
+        twin = twin?.Relaunch(services) ?? new GameDriver(
+            new HeadlessHost
+            {
+                DataFolder = $"{machine.DataFolder}-twin",
+                Glyphs = studio.Glyphs,
+                Pictures = studio.Pictures,
+                Display = new HeadlessDisplay { Width = Machine.Width, Height = Machine.Height },
+            },
+            services: services);
         Game.UntilShown();
         Settle();
     }
@@ -51,6 +56,13 @@ internal sealed class Player(Machine machine) : IDisposable
         machine.Do($"key {name}");
         Twin.Press(key);
         Twin.Seconds(SettlingSeconds);
+    }
+
+    /// <param name="text">Without spaces.</param>
+    public void Type(string text)
+    {
+        machine.Do($"type {text}");
+        Twin.Type(text);
     }
 
     /// <summary>Waits until the middle of a widget looks on the screen as it does in the twin.</summary>
@@ -86,6 +98,9 @@ internal sealed class Player(Machine machine) : IDisposable
     {
         machine.Do("mousemove 1 1");
         Twin.Point(PointerPhase.Move, new Vector2(1, Machine.Height - 1));
+        Twin.Seconds(SettlingSeconds);
+        if (!Twin.Stage.Errands.Any) return;
+        Twin.FinishErrands();
         Twin.Seconds(SettlingSeconds);
     }
 }

@@ -14,6 +14,7 @@ internal sealed class TemplateCompiler(Content content, Assembly game)
     private Dictionary<string, Type> BehaviourTypes => field ??= new[] { typeof(Behaviour).Assembly, game }.Distinct()
         .SelectMany(assembly => assembly.GetExportedTypes())
         .Where(type => type.IsAssignableTo(typeof(Behaviour)) && !type.IsAbstract && !type.IsNested)
+        .OrderBy(type => type.FullName!.Length).DistinctBy(type => type.Name) // Of namesakes, the one in the outer namespace.
         .ToDictionary(type => type.Name);
 
     public Template Compile(string address, Action<Template> announce)
