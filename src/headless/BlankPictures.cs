@@ -1,6 +1,6 @@
 namespace Quellmarsh.Headless;
 
-/// <summary>Pictures without a decoder: whatever begins and ends as a PNG or JPEG file does is a square with nothing on it.</summary>
+/// <summary>Pictures without a decoder: whatever begins and ends as a PNG or JPEG file does is a blank square.</summary>
 public sealed class BlankPictures : IPictures
 {
     public Sprite? Decode(byte[] bytes) =>

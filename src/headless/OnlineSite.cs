@@ -19,7 +19,8 @@ public sealed class OnlineSite(string language = "en") : IDisposable
     public LoopbackServer Server { get; } = new();
     public ServiceSettings Services { get; set; } = new();
 
-    public void Versions(string latest, string minimum, params (string Version, string Text)[] changes) => Services = Services with
+    public void Versions(
+        string latest, string minimum, params (string Version, string Text)[] changes) => Services = Services with
     {
         OnlineVersionURL = Serve(
             "/version",
@@ -35,7 +36,8 @@ public sealed class OnlineSite(string language = "en") : IDisposable
     };
 
     /// <summary>A notice whose key is its title.</summary>
-    public (string Key, JsonNode Notice) Notice(string title, string body, string? link = null, (string From, string To)? versions = null)
+    public (string Key, JsonNode Notice) Notice(
+        string title, string body, string? link = null, (string From, string To)? versions = null)
     {
         var notice = Map(("多语言信息", Map((language, Map(("时间", "2026-03-04"), ("标题", title), ("正文", body))))));
         if (link is not null) notice["跳转URL"] = Map(("URL", link), ("跳转按钮多语言", Map((language, "Read on"))));
@@ -47,7 +49,8 @@ public sealed class OnlineSite(string language = "en") : IDisposable
         Services = Services with { MultiAppRecommendURL = Serve("/games", ("AllGames", Map(games))) };
 
     /// <summary>An application whose key is its name. Its address in the store ends with that name too.</summary>
-    public (string Key, JsonNode Game) Game(string name, string introduction = "", byte[]? icon = null, string? package = null) => (name, Map(
+    public (string Key, JsonNode Game) Game(
+        string name, string introduction = "", byte[]? icon = null, string? package = null) => (name, Map(
         ("包名", package ?? $"example.{name}"),
         ("多语言信息", Map((language, Map(("name", name), ("introduction", introduction))))),
         ("应用图标地址", Server.Serve($"/icon-{Uri.EscapeDataString(name)}", icon ?? Icon)),
@@ -65,5 +68,6 @@ public sealed class OnlineSite(string language = "en") : IDisposable
     private static JsonObject Map(params (string Key, JsonNode Value)[] members) =>
         new(members.Select(member => KeyValuePair.Create(member.Key, (JsonNode?)member.Value)));
 
-    private string Serve(string path, params (string Key, JsonNode Value)[] members) => Server.Serve(path, Map(members).ToJsonString());
+    private string Serve(string path, params (string Key, JsonNode Value)[] members) =>
+        Server.Serve(path, Map(members).ToJsonString());
 }

@@ -57,7 +57,8 @@ public sealed class SkiaPictures(Atlas atlas) : IPictures
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawImage(
-            picture, SKRect.Create(Margin, Margin, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            picture, SKRect.Create(Margin, Margin, size.X, size.Y),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return new MipChain(bitmap);
     }
 

@@ -21,7 +21,8 @@ public abstract class OnlineTests : IDisposable
 
     /// <summary>Starts the game, or starts it again, and does not wait for the site.</summary>
     protected GameDriver Launch() => latest = latest?.Relaunch(Site.Services)
-        ?? GameDriver.AtTitle(new HeadlessHost { InsideEditor = true, DataFolder = folder["data"], Clock = Clock }, services: Site.Services);
+        ?? GameDriver.AtTitle(
+            new HeadlessHost { InsideEditor = true, DataFolder = folder["data"], Clock = Clock }, services: Site.Services);
 
     protected GameDriver Visit() => Launch().GoneOnline();
 

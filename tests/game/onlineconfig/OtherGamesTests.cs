@@ -2,7 +2,8 @@ namespace Quellmarsh.Game.Tests;
 
 public sealed class OtherGamesTests : OnlineTests
 {
-    private static string[] Cached => [.. Directory.GetFiles(LocalFileStorePath.MultiAPPRecommend_IconPath).Select(Path.GetFileName).Order()!];
+    private static string[] Cached =>
+        [.. Directory.GetFiles(LocalFileStorePath.MultiAPPRecommend_IconPath).Select(Path.GetFileName).Order()!];
 
     private string[] Listed<T>() where T : OnlineConfigPanelBase =>
         [.. Driver.OnlinePanel<T>()!.Object.FindBelow<Label>().Select(label => label.Text).Where(text => text.Length == 1)];
@@ -38,7 +39,8 @@ public sealed class OtherGamesTests : OnlineTests
         var missing = Site.Game("M");
         Site.Server.Serve("/icon-M", "", status: 404);
         string[] hostile = ["../escape", "..", "a\\b", "nul\0", new('長', 90)];
-        Site.Games([missing, Site.Game("C", icon: OnlineSite.Icon[..^20]), .. hostile.Select(name => Site.Game(name)), Site.Game("A")]);
+        Site.Games(
+            [missing, Site.Game("C", icon: OnlineSite.Icon[..^20]), .. hostile.Select(name => Site.Game(name)), Site.Game("A")]);
         Visit();
         Assert.Equal(["A"], Directory.GetFiles(Driver.Host.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName)
             .Where(name => name != "analytics.jsonl"));

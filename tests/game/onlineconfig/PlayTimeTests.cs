@@ -37,9 +37,11 @@ public sealed class PlayTimeTests : OnlineTests
         Visit().Identify(OnlineSite.AdultId);
         var store = Driver.Host.Preferences;
         string stored = store.Get(IdKey)!, keyFile = Path.Combine(LocalFileStorePath.OnlineConfigRootPath, "identity.key");
-        string[] traces = [stored, System.Text.Encoding.Latin1.GetString(Convert.FromBase64String(stored)), .. Driver.Logged.Select(entry => entry.Message)];
+        string decoded = System.Text.Encoding.Latin1.GetString(Convert.FromBase64String(stored));
+        string[] traces = [stored, decoded, .. Driver.Logged.Select(entry => entry.Message)];
         Assert.DoesNotContain(traces, trace => trace.Contains("19491231"));
-        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keyFile));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keyFile));
 
         foreach (string forged in new[] { OnlineSite.AdultId, "", $"{stored[..20]}AAAA{stored[24..]}" })
         {

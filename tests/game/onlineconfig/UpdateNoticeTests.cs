@@ -5,7 +5,8 @@ public sealed class UpdateNoticeTests : OnlineTests
     [Fact]
     public void An_optional_update_lists_the_newer_changes_and_can_be_put_off_or_followed()
     {
-        Site.Versions("900.10.0", App.Version, ("900.10.0", "<b>Ten</b>"), (App.Version, "Old"), ("soon", "Odd"), ("900.9.0", "Nine"));
+        Site.Versions(
+            "900.10.0", App.Version, ("900.10.0", "<b>Ten</b>"), (App.Version, "Old"), ("soon", "Odd"), ("900.9.0", "Nine"));
         Assert.Contains("<b>Ten</b>\nNine", Visit().Texts);
         Driver.Press(GamepadButton.East);
         Assert.False(Shows<CheckVersionUpdatePanel>());

@@ -91,7 +91,7 @@ internal sealed class OnlinePictures : Subject
     {
         site.Games(
             site.Game("Lantern Ferry", Sentence, Icon(200, SKEncodedImageFormat.Png)),
-            site.Game("The Heron's Long Way Home", Sentence + Sentence + Sentence + Sentence, Icon(10, SKEncodedImageFormat.Jpeg)),
+            site.Game("The Heron's Long Way Home", LongText.Replace("\n", ""), Icon(10, SKEncodedImageFormat.Jpeg)),
             site.Game("Peat & Pebble", Sentence, Icon(100, SKEncodedImageFormat.Png)),
             site.Game("Fogbound", Sentence, Icon(270, SKEncodedImageFormat.Png)));
 

@@ -10,7 +10,8 @@ public sealed class DownloadHandler : Behaviour
 
     public delegate void VoidByteFunction(byte[] bytes);
 
-    public void Init() => LocalFileStorePath.Attempt(() => Directory.CreateDirectory(LocalFileStorePath.MultiAPPRecommend_IconPath));
+    public void Init() =>
+        LocalFileStorePath.Attempt(() => Directory.CreateDirectory(LocalFileStorePath.MultiAPPRecommend_IconPath));
 
     /// <summary>The icon in the cache. A file there that is no picture is removed, so that it can be fetched again.</summary>
     public static Sprite? CachedIcon(string appName)
@@ -43,8 +44,10 @@ public sealed class DownloadHandler : Behaviour
     private async Task<byte[]?> Fetch(string address, string file)
     {
         var reply = await Http.Get(address, LargestIcon, Http.UsualPatience);
-        string? error = reply.Error ?? (Stage.Host.Pictures.Decode(reply.Body) is null ? "It is no usable PNG or JPEG picture." : null);
-        if (error is null) return LocalFileStorePath.Attempt(() => LocalFileStorePath.WriteWhole(file, reply.Body)) ? reply.Body : null;
+        string? error = reply.Error
+            ?? (Stage.Host.Pictures.Decode(reply.Body) is null ? "It is no usable PNG or JPEG picture." : null);
+        if (error is null)
+            return LocalFileStorePath.Attempt(() => LocalFileStorePath.WriteWhole(file, reply.Body)) ? reply.Body : null;
         Stage.Log.Error($"{error}\n出错的URL为：{address}");
         return null;
     }

@@ -14,7 +14,8 @@ public static class Expand
             ? major * 1_000_000L + minor * 1_000L + patch
             : null;
 
-    public static string NumberToStringVersion(long number) => $"{number / 1_000_000}.{number % 1_000_000 / 1_000}.{number % 1_000}";
+    public static string NumberToStringVersion(long number) =>
+        $"{number / 1_000_000}.{number % 1_000_000 / 1_000}.{number % 1_000}";
 
     /// <summary>Null unless the bytes are a whole PNG or JPEG picture.</summary>
     public static Sprite? GetSpriteFromBytes(byte[] bytes) => App.Host.Pictures.Decode(bytes);

@@ -5,7 +5,8 @@ namespace Quellmarsh.Game;
 /// <summary>Reads the publisher's documents, whose leaves are all taken as text and whose order matters.</summary>
 internal static class ExpandFuction
 {
-    public static bool TryGetValue(this JsonElement json, string key, out JsonElement value) => json.TryGetProperty(key, out value);
+    public static bool TryGetValue(this JsonElement json, string key, out JsonElement value) =>
+        json.TryGetProperty(key, out value);
 
     public static JsonElement Required(this JsonElement json, string key) =>
         json.TryGetValue(key, out var value) ? value : throw new JsonException($"\"{key}\" is missing.");

@@ -7,7 +7,7 @@ public sealed partial class InterfaceToOnlineConfigMng
 
     private OnlineConfigManager Root => onlineConfigManager!;
 
-    /// <returns>As <see cref="CheckVersionUpdate.CheckVersion"/>; 999 without an address; -999 until the layer is ready.</returns>
+    /// <returns>As <see cref="CheckVersionUpdate.CheckVersion"/>; 999 without an address; -999 while not ready.</returns>
     public int CheckVersionUpdate()
     {
         int result = initState != InitState.NULL && onlineVersionURL == "" ? NotConfigured : NotReady;

@@ -35,7 +35,7 @@ public sealed partial class InterfaceToOnlineConfigMng : Behaviour
         InitFinish,
     }
 
-    /// <summary>Stays at <see cref="InitState.Initing"/> when no document is configured, or one is missing or malformed.</summary>
+    /// <summary>Stays at <see cref="InitState.Initing"/> when no document is configured, or one is unusable.</summary>
     public InitState initState { get; private set; }
 
     public OnlineConfigManager? onlineConfigManager { get; private set; }

@@ -17,7 +17,7 @@ public static partial class LocalFileStorePath
     [GeneratedRegex(@"^(CON|PRN|AUX|NUL|COM\d|LPT\d) *(\.|$)|[. ]$", RegexOptions.IgnoreCase)]
     private static partial Regex ReservedOnWindows { get; }
 
-    /// <summary>Null for a name that is no plain file name here. Names come from the network, and must not lead elsewhere.</summary>
+    /// <summary>Null for a name that is no plain file name here. Names come from the network and could lead anywhere.</summary>
     public static string? IconOf(string appName)
     {
         bool plain = appName is not ("" or "." or "..")

@@ -31,7 +31,8 @@ public sealed class NoticeInfo
     /// <summary>A range with an empty end does not filter; one whose ends are no versions lets nothing through.</summary>
     public bool AppliesTo(long version) =>
         string.IsNullOrEmpty(minVersion) || string.IsNullOrEmpty(maxVersion)
-        || OnlineConfigMng.Expand.VersionOrNull(minVersion) <= version && version <= OnlineConfigMng.Expand.VersionOrNull(maxVersion);
+        || OnlineConfigMng.Expand.VersionOrNull(minVersion) <= version
+        && version <= OnlineConfigMng.Expand.VersionOrNull(maxVersion);
 
     /// <summary>Null when it has no texts in that language.</summary>
     public NoticeShowMessage? In(string language) => multiLanguageInfoDict.TryGetValue(language, out var texts)

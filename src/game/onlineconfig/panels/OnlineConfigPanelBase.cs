@@ -11,7 +11,7 @@ public abstract class OnlineConfigPanelBase : UIPanelBase
 
     protected static OnlineConfigManager Root => OnlineConfigManager.instance!;
 
-    /// <summary>A window comes into view only at the end of the frame, so one that closes again at once is never noticed.</summary>
+    /// <summary>A window comes into view only at the end of the frame, so one that closes at once is never seen.</summary>
     public virtual void Show(object?[] args)
     {
         Object.SetActive(true);
@@ -55,8 +55,8 @@ public abstract class OnlineConfigPanelBase : UIPanelBase
         if (!isInFront) return;
 
         // The game's cancel action is muted along with all its others.
-        var devices = Stage.Devices;
-        if (canClose && (devices.Keyboard.WasPressed(Key.Escape) || devices.Gamepad.Buttons.WasPressed(GamepadButton.East))) Close();
+        var (keys, pad) = (Stage.Devices.Keyboard, Stage.Devices.Gamepad.Buttons);
+        if (canClose && (keys.WasPressed(Key.Escape) || pad.WasPressed(GamepadButton.East))) Close();
         else base.OnFrame();
     }
 

@@ -2,7 +2,7 @@ namespace Quellmarsh.Game;
 
 public delegate void VoidPanelBaseFunc(OnlineConfigPanelBase panel);
 
-/// <summary>Opens the online layer's panels by name. Unlike the game's manager it loads at once, and keeps what it has made.</summary>
+/// <summary>Opens the online layer's panels by name. Unlike the game's manager it loads at once.</summary>
 public sealed class OnlineConfigUIManager
 {
     private readonly Dictionary<string, OnlineConfigPanelBase> panelDict = [];
@@ -31,7 +31,8 @@ public sealed class OnlineConfigUIManager
         else Log.Error($"关闭了一个还没有打开的面板！面板名为：{panelName}");
     }
 
-    private OnlineConfigPanelBase? Registered(string name) => panelDict.TryGetValue(name, out var panel) && panel.Exists() ? panel : null;
+    private OnlineConfigPanelBase? Registered(string name) =>
+        panelDict.TryGetValue(name, out var panel) && panel.Exists() ? panel : null;
 
     private OnlineConfigPanelBase? Create(string name)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quellmarsh.Game;
 
-/// <summary>The rules of the play-time check: what a resident identity number is, who is a minor, and when minors may play.</summary>
+/// <summary>The rules of the play-time check: valid identity numbers, who is a minor, and when minors may play.</summary>
 public static class Anti_Addiction
 {
     public const float AdultAge = 18;
@@ -24,7 +24,8 @@ public static class Anti_Addiction
 
     public static void Init(bool teenagerMode) => editor_TeenagerMode = teenagerMode;
 
-    public static void OpenAntiAddictionPanel() => OnlineConfigManager.instance?.uiManager.ShowUIPanel(nameof(Anti_AddictionPanel));
+    public static void OpenAntiAddictionPanel() =>
+        OnlineConfigManager.instance?.uiManager.ShowUIPanel(nameof(Anti_AddictionPanel));
 
     /// <summary>Eighteen characters that end in a check character (GB 11643), or the older fifteen digits without one.</summary>
     public static bool CheckIdCard(string? id) =>
@@ -42,13 +43,15 @@ public static class Anti_Addiction
         return valid;
     }
 
-    public static void StoreId(string id) => LocalFileStorePath.Attempt(() => App.Host.Preferences.Set(IdKey, IdentitySeal.Seal(id)));
+    public static void StoreId(string id) =>
+        LocalFileStorePath.Attempt(() => App.Host.Preferences.Set(IdKey, IdentitySeal.Seal(id)));
 
     public static string? GetId() => App.Host.Preferences.Get(IdKey) is { } stored ? IdentitySeal.Open(stored) : null;
 
     /// <summary>In years of 365 days.</summary>
     public static float GetAgeFromId(string id) =>
-        (float)((Expand.ToTimeStamp(App.LocalNow) - Expand.ToTimeStamp(BirthDate(id) ?? new DateTime(2000, 1, 1))) / SecondsOfYear);
+        (float)((Expand.ToTimeStamp(App.LocalNow) - Expand.ToTimeStamp(BirthDate(id) ?? new DateTime(2000, 1, 1)))
+            / SecondsOfYear);
 
     public static bool IsInRightTime() => NetworkTime_Plugins.GetInstance().TodayIsHoliday() && App.LocalNow.Hour == PlayingHour;
 
@@ -60,6 +63,7 @@ public static class Anti_Addiction
     private static DateTime? BirthDate(string id)
     {
         string? digits = id.Length switch { 18 => id[6..14], 15 => $"19{id[6..12]}", _ => null };
-        return DateTime.TryParseExact(digits, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+        return DateTime.TryParseExact(digits, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date : null;
     }
 }

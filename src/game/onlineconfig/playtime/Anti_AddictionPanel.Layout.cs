@@ -24,7 +24,8 @@ public sealed partial class Anti_AddictionPanel
         identifyInfoPanel = AddForm();
     }
 
-    private View AddMessage(string titleKey, string picture, string messageKey, string buttonKey, Tone tone, VoidNullFunction clicked)
+    private View AddMessage(
+        string titleKey, string picture, string messageKey, string buttonKey, Tone tone, VoidNullFunction clicked)
     {
         var box = window.Body.AddBox("message");
         box.AddGlow(Palette.Gold with { A = 0.22f }).At(Anchor.Left, -30, 60, 440, 440);

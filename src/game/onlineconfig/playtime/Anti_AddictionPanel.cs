@@ -58,7 +58,8 @@ public sealed partial class Anti_AddictionPanel : OnlineConfigPanelBase
 
     private void ShowView(View view)
     {
-        foreach (var other in new[] { needIdentifyPanel, identifyInfoPanel, cantPlayGamePanel }) other.Box.SetActive(other == view);
+        foreach (var other in new[] { needIdentifyPanel, identifyInfoPanel, cantPlayGamePanel })
+            other.Box.SetActive(other == view);
         window.Title.Text = view.Title;
         Focus(view.FirstControl);
     }

@@ -29,7 +29,8 @@ public sealed class MultiAPPRecommend(OnlineConfigManager root) : IOnlineModule
     public void OpenAppRecommend_ListPanel_OpenDirectly() => OpenList(null);
 
     internal void OpenList(AppShowMessage? first) =>
-        root.uiManager.ShowUIPanel(nameof(MultiAppRecommend_ListPanel), panel => ((MultiAppRecommend_ListPanel)panel).SetShow(first));
+        root.uiManager.ShowUIPanel(
+            nameof(MultiAppRecommend_ListPanel), panel => ((MultiAppRecommend_ListPanel)panel).SetShow(first));
 
     /// <summary>Adds the applications on offer here. Those without an icon yet follow when it has come.</summary>
     internal void Fill(List<AppShowMessage> list)

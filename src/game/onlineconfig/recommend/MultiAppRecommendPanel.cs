@@ -14,7 +14,8 @@ public abstract class MultiAppRecommendPanel : OnlineConfigPanelBase
     }
 
     /// <summary>The icon is a square at the left, and the texts take the rest but for <paramref name="rightMargin"/>.</summary>
-    private protected static OnlineRow BuildRow(SceneObject root, Vector2 size, float rightMargin, float nameSize, float introSize)
+    private protected static OnlineRow BuildRow(
+        SceneObject root, Vector2 size, float rightMargin, float nameSize, float introSize)
     {
         var (row, face) = OnlineRow.Build(root, size.X, size.Y);
         float side = size.Y - 44;
@@ -33,7 +34,8 @@ public abstract class MultiAppRecommendPanel : OnlineConfigPanelBase
         var rows = OnlineRow.Match(contentRoot, infoTemplate, apps.Count);
         foreach (var (row, app) in rows.Zip(apps))
         {
-            (row.image.Sprite, row.heading.Text, row.detail.Text) = (app.appIcon, app.appName, Shortened(app.appIntro, longestIntro));
+            (row.image.Sprite, row.heading.Text) = (app.appIcon, app.appName);
+            row.detail.Text = Shortened(app.appIntro, longestIntro);
             row.clicked = () => clicked(app);
         }
         return rows;

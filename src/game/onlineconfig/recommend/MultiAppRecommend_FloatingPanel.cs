@@ -12,7 +12,8 @@ public sealed class MultiAppRecommend_FloatingPanel : MultiAppRecommendPanel
     /// <summary>Makes one, hidden, as a part of one of the game's screens.</summary>
     public static MultiAppRecommend_FloatingPanel AddTo(Behaviour parent)
     {
-        var panel = parent.Object.AddChild(nameof(MultiAppRecommend_FloatingPanel), active: false).Add<MultiAppRecommend_FloatingPanel>();
+        var panel = parent.Object.AddChild(nameof(MultiAppRecommend_FloatingPanel), active: false)
+            .Add<MultiAppRecommend_FloatingPanel>();
         panel.Build();
         return panel;
     }

@@ -1,6 +1,6 @@
 namespace Quellmarsh.Game;
 
-/// <summary>The publisher's other applications, each leading to where it can be had. Its opener calls <see cref="SetShow"/>.</summary>
+/// <summary>The publisher's other applications, each leading to its store page. Its opener calls <see cref="SetShow"/>.</summary>
 public sealed class MultiAppRecommend_ListPanel : MultiAppRecommendPanel
 {
     private const int LongestIntro = 240;
