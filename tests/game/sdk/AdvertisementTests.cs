@@ -81,7 +81,7 @@ public class AdvertisementTests
         PlayWithoutCard("Ad-Free Forever skipped this ad for you");
 
         Items.AddItem(ItemNames.AdFreeTicket, 2);
-        typeof(NetworkTime).GetProperty(nameof(NetworkTime.isInitNetworkTime))!.SetValue(NetworkTime.GetInstance(), true);
+        typeof(NetworkClock).GetProperty(nameof(NetworkClock.isInitNetworkTime))!.SetValue(NetworkTime.GetInstance(), true);
         PlayWithoutCard("Ad-free pass active (until 2026-03-08)");
         driver.Host.Clock.Advance(5 * TimeSpan.SecondsPerDay);
         PlayWithoutCard("Used 1 Ad-Free Ticket, 1 left");
