@@ -21,14 +21,14 @@ public sealed class OnlineSite(string language = "en") : IDisposable
 
     public void Versions(
         string latest, string minimum, params (string Version, string Text)[] changes) => Services = Services with
-    {
-        OnlineVersionURL = Serve(
+        {
+            OnlineVersionURL = Serve(
             "/version",
             ("最新版本", Map((App.DefaultChannel, latest))),
             ("最小版本", Map((App.DefaultChannel, minimum))),
             ("更新内容", Map((language, Map([.. changes.Select(change => (change.Version, (JsonNode)change.Text))])))),
             ("更新路径", Map((App.DefaultChannel, Store)))),
-    };
+        };
 
     public void Notices(params (string Key, JsonNode Notice)[] notices) => Services = Services with
     {

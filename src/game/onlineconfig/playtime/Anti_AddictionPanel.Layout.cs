@@ -19,12 +19,12 @@ public sealed partial class Anti_AddictionPanel
         window = AddModalWindow("实名认证", 1220, 660, CanvasOrder.PlayTimeCheck);
         canClose = false;
         window.Close.Object.SetActive(false);
-        needIdentifyPanel = AddMessage("实名认证", "ui/online/identity", "实名认证说明", "前往认证", Tone.Green, OnClickIdentify);
-        cantPlayGamePanel = AddMessage("休息时间", "ui/online/bedtime", "未成年人限时说明", "退出游戏", Tone.Red, OnClickQuitGame);
+        needIdentifyPanel = AddExplanation("实名认证", "ui/online/identity", "实名认证说明", "前往认证", Tone.Green, OnClickIdentify);
+        cantPlayGamePanel = AddExplanation("休息时间", "ui/online/bedtime", "未成年人限时说明", "退出游戏", Tone.Red, OnClickQuitGame);
         identifyInfoPanel = AddForm();
     }
 
-    private View AddMessage(
+    private View AddExplanation(
         string titleKey, string picture, string messageKey, string buttonKey, Tone tone, VoidNullFunction clicked)
     {
         var box = window.Body.AddBox("message");
