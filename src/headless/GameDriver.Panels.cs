@@ -6,6 +6,10 @@ public sealed partial class GameDriver
     public T? Panel<T>() where T : UIPanelBase =>
         Game.uiManager.GetUIPanel<T>(typeof(T).Name) is { } panel && panel.IsOpen() ? panel : null;
 
+    /// <summary>Where a role shows in the camp.</summary>
+    public Vector2 PixelOfRole(int id) =>
+        Stage.Camera!.WorldToScreen(Game.selectActorScene.ModelOf(id)!.actorRenderer.useActorMatRenderers[0].Center);
+
     /// <summary>Opens a panel as the game's code would, and waits for it to come to rest.</summary>
     public T Open<T>(params object?[] args) where T : UIPanelBase
     {

@@ -10,11 +10,11 @@ public sealed partial class GameDriver
     /// <param name="role">The id of a role, locked or not. Maps and layers count from 1.</param>
     public GameDriver StartRound(bool empty = true, int role = 1, int map = 1, int layer = 1)
     {
-        Frames();
+        Until(() => Game.selectActorScene.isInit);
         var chosen = Game.usefulAssets.mapConfigs[map - 1];
         Game.levelSaveDataManager.SetLastSelectLevel(chosen, chosen.diffcultConfigs[layer - 1].key);
         Game.selectActorScene.selectPlayerActor = Game.selectActorScene.playerActors.Single(model => model.playerID == role);
-        Game.uiManager.DestroyUI(nameof(SelectActorPanel));
+        Game.uiManager.CloseUIByName(nameof(SelectActorPanel));
         if (empty) Game.OnGameStateChange += ClearWaves;
         Game.StartGame();
         Until(() => Game.currentGameState == GameState.Gaming);

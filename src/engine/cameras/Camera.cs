@@ -30,6 +30,15 @@ public sealed class Camera : Behaviour
         return (clip.AsVector2() / MathF.Max(clip.W, 0.001f) + Vector2.One) / 2 * ScreenSize;
     }
 
+    /// <summary>The point of the ground that shows at a pixel.</summary>
+    public Vector3 ScreenToGround(Vector2 pixel)
+    {
+        Matrix4x4.Invert(ToClipSpace, out var toWorld);
+        var seen = Vector4.Transform(new Vector4(pixel / ScreenSize * 2 - Vector2.One, 0.99f, 1), toWorld);
+        var ray = seen.AsVector3() / seen.W - Position;
+        return (Position - ray * (Position.Y / ray.Y)) with { Y = 0 };
+    }
+
     /// <summary>Catches up with its virtual camera now, without waiting for the end of the frame.</summary>
     public void Refresh() => Follow(0);
 

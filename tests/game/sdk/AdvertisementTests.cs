@@ -13,6 +13,7 @@ public class AdvertisementTests
     [Fact]
     public void A_card_watched_to_its_end_calls_back_then_counts_then_announces()
     {
+        driver.WaitFor<SelectActorPanel>();
         List<string> calls = [];
         driver.Publisher.Called += call => calls.Add($"{call}");
         driver.Analytics.Called += call => calls.Add($"{call}");

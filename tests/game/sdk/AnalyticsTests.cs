@@ -21,7 +21,8 @@ public class AnalyticsTests
 
         calls.Clear();
         driver.Stage.ReloadScene();
-        driver.Frames();
+        driver.WaitFor<SelectActorPanel>();
+        calls.RemoveAll(call => call.StartsWith("getOnlineConfig"));
         StatisticalSdkManager.OnEvent("AD", "TestUse", "3");
         foreach (bool focus in (bool[])[false, true])
         {
@@ -40,7 +41,7 @@ public class AnalyticsTests
     {
         var driver = GameDriver.AtTitle();
         driver.Stage.ReloadScene();
-        driver.Frames();
+        driver.WaitFor<SelectActorPanel>();
         Watch(driver).StopOnException = false;
         for (int i = 0; i < 3; i++) driver.Stage.Post(() => throw new InvalidOperationException("boom"));
         driver.Stage.Post(() => throw new InvalidOperationException("boom"));

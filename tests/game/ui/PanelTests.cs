@@ -30,7 +30,8 @@ public class PanelTests
     public void Focus_stays_in_the_top_panel_and_returns_to_where_it_was()
     {
         var titleButton = driver.FindControl("Settings");
-        driver.Open<SettingPanel>();
+        driver.Click(titleButton);
+        driver.WaitFor<SettingPanel>();
         driver.Open<SettingPanel>();
         driver.Press(Key.UpArrow);
         var languageRow = driver.FindControl("English");
@@ -70,7 +71,8 @@ public class PanelTests
     [Fact]
     public void A_destroyed_panel_gives_the_focus_back()
     {
-        driver.Open<SettingPanel>();
+        driver.Click("Settings");
+        driver.WaitFor<SettingPanel>();
         Panels.DestroyUI(nameof(SettingPanel));
         driver.Press(Key.Enter);
         driver.WaitFor<SettingPanel>();

@@ -63,6 +63,7 @@ public sealed partial class GameManager
             AfterTitle();
             return;
         }
+        iconPanel.closeCallBack += DissolveMarsh;
         iconPanel.closeCallBack += AfterTitle;
         iconPanel.Show();
         showTitle = false;
@@ -71,13 +72,18 @@ public sealed partial class GameManager
     public void AfterTitle()
     {
         cameraController.Init();
-
-        // The title takes a frame to load, and the logo's marsh must not blink out in between.
-        var marsh = MarshBackdrop.AddTo(mainCanvas.Object);
-        uiManager.ShowUIPanel(nameof(SelectActorPanel), _ => marsh.Object.Destroy());
+        uiManager.ShowUIPanel(nameof(SelectActorPanel));
         if (iconPanel.Exists()) iconPanel.Object.Destroy();
         usefulAssets.titleAudio.Play();
         ChangeGameState(GameState.Title);
         loginManager.Login();
+    }
+
+    // The logo's marsh gives way to the camp, which takes a frame to come.
+    private void DissolveMarsh()
+    {
+        var veil = mainCanvas.Child("marsh").Add(new Opacity { BlocksPointer = false });
+        MarshBackdrop.AddTo(veil.Object);
+        veil.Object.Tween(1, 0, 0.7f, alpha => veil.Alpha = alpha).With(Ease.InOutSine).InRealTime().Then(veil.Object.Destroy);
     }
 }

@@ -11,6 +11,11 @@ public sealed partial class UsefulAssets
     public ItemMessageConfig itemMessageConfig = null!;
     public string coinColorStr = "FF8C00";
 
+    /// <summary>The players' chat group, unless online parameters name another. There is none by default.</summary>
+    public int qqGroupNumber;
+
+    public string qqGroupPath = "";
+
     public void Init()
     {
         foreach (var map in mapConfigs) map.Init();

@@ -52,6 +52,11 @@ public sealed class ItemManager
     private static void GrantRole(int id)
     {
         if (Game.usefulAssets.actorMessages.GetActorMessage(id) is not { } role) return;
+        if (Game.uiManager.GetUIPanel<SelectActorPanel>(nameof(SelectActorPanel)) is { } title && title.IsOpen())
+        {
+            title.UnlockActor(role);
+            return;
+        }
         role.ActorUnlock();
         Toast.Show($"{MutilangManager.GetMuti("已解锁")}<size=60><color=#FF9601>{role.GetName()}</color></size>");
     }

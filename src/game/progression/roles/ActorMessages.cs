@@ -50,6 +50,7 @@ public sealed class ActorMessages
     {
         if (GetActorMessage(id) is not { } role) return;
         role.ActorUnlock();
+        UIManager.instance.GetUIPanel<SelectActorPanel>(nameof(SelectActorPanel))?.SelectActorMessage(role);
     }
 
     public void AddOrSubTestUseCount(ActorMessage message, int count)

@@ -1,7 +1,7 @@
 namespace Quellmarsh.Game;
 
 /// <summary>The camp behind the title: the roles that stand in it, which of them is selected, and its cameras.</summary>
-public sealed class SelectActorScene : Behaviour
+public sealed partial class SelectActorScene : Behaviour
 {
     public const string OpeningMove = "开始摄像机";
     private const int FirstRole = 1;

@@ -2,7 +2,7 @@ namespace Quellmarsh.Game;
 
 public sealed partial class ToolManager
 {
-    private int loading;
+    private int loading, clearings;
     private Action? whenLoaded;
 
     private static PlayerActor Player => Game.playerActor;
@@ -14,8 +14,11 @@ public sealed partial class ToolManager
         else if (GetToolConfigById(id) is { } row)
         {
             loading++;
+            int askedAfter = clearings;
             AssetsManager.LoadAssets<Template>(row.prefabPath, template =>
             {
+                if (askedAfter != clearings) return;
+
                 // An earlier request for the same tool may have been answered in the meantime.
                 if ((GetPlayerToolObjectById(id) ?? Create(row, template)) is { } tool) LevelUp(tool, callback);
                 FinishLoad();

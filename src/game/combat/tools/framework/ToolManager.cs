@@ -34,8 +34,11 @@ public sealed partial class ToolManager
 
     public void StartGame() => ClearValue();
 
+    /// <summary>Forgets the owned tools, and those that are still on their way.</summary>
     public void ClearValue()
     {
+        (loading, whenLoaded) = (0, null);
+        clearings++;
         IDtoToolObjectDic.Clear();
         toolObjectList.Clear();
         upgradePoolTypeToolObjectList.Clear();
