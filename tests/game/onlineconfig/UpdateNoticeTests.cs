@@ -10,7 +10,8 @@ public sealed class UpdateNoticeTests : OnlineTests
         Assert.Contains("<b>Ten</b>\nNine", Visit().Texts);
         Driver.Press(GamepadButton.East);
         Assert.False(Shows<CheckVersionUpdatePanel>());
-        Assert.True(Driver.Stage.Ui.Selected?.Object.IsBelow(Driver.Panel<SelectActorPanel>()!.Object) ?? true);
+        Driver.Seconds(1);
+        Assert.Equal(Driver.Panel<SelectActorPanel>(), Driver.Game.uiManager.currentSelectablePanel);
 
         Assert.Equal(0, Online.CheckVersionUpdate());
         Driver.Seconds(1);
