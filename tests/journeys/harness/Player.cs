@@ -44,9 +44,14 @@ internal sealed class Player(Machine machine) : IDisposable
     public void Click(Control control)
     {
         Sees(control);
-        var place = OnScreen(Twin.PixelOf(control));
+        Click(Twin.PixelOf(control));
+    }
+
+    public void Click(Vector2 pixel)
+    {
+        var place = OnScreen(pixel);
         machine.Do($"mousemove {place.X} {place.Y} click 1");
-        Twin.Click(control);
+        Twin.Click(pixel);
         Settle();
     }
 
