@@ -42,11 +42,13 @@ public class TitleTests
     [Fact]
     public void A_gamepad_alone_walks_every_state_and_is_refused_what_is_locked()
     {
-        Press(GamepadButton.DpadLeft, GamepadButton.DpadLeft, GamepadButton.LeftShoulder, GamepadButton.South, GamepadButton.South);
+        Press(GamepadButton.DpadLeft, GamepadButton.DpadLeft, GamepadButton.LeftShoulder);
+        Press(GamepadButton.South, GamepadButton.South);
         Assert.Equal(Tinker, Shown);
         Assert.Contains("Unlock Fizzwick first", driver.Texts);
 
-        Press(GamepadButton.RightShoulder, GamepadButton.DpadLeft, GamepadButton.South, GamepadButton.DpadDown, GamepadButton.South);
+        Press(GamepadButton.RightShoulder, GamepadButton.DpadLeft, GamepadButton.South);
+        Press(GamepadButton.DpadDown, GamepadButton.South);
         Assert.Equal((Witch, State.SelectDifficult), (Shown, Title.currentState));
         Assert.Equal(0, driver.Game.levelSaveDataManager.SelectedLayer.index);
 
@@ -140,7 +142,8 @@ public class TitleTests
         driver.Press(Key.Enter);
         UntilTheRoundRuns();
         Assert.Equal(driver.Player, Assert.Single(driver.Stage.FindAll<PlayerActor>()));
-        Assert.Equal(driver.Game.toolManager.toolObjectList.Count, driver.Stage.FindAll<ToolObjectBase>(includeInactive: true).Count());
+        Assert.Equal(driver.Game.toolManager.toolObjectList.Count,
+            driver.Stage.FindAll<ToolObjectBase>(includeInactive: true).Count());
         Assert.Empty(driver.Errors);
     }
 

@@ -45,7 +45,8 @@ public sealed partial class SelectActorScene : Behaviour
     public PlayerActor? ModelOf(int roleId) => playerActors.Find(model => model.playerID == roleId);
 
     /// <summary>Selects a neighbour. Beyond either end of the row comes the other.</summary>
-    public void MoveSelection(int dir) => selectPlayerActor = playerActors[(selectIndex + dir + playerActors.Count) % playerActors.Count];
+    public void MoveSelection(int dir) =>
+        selectPlayerActor = playerActors[(selectIndex + dir + playerActors.Count) % playerActors.Count];
 
     public void RefreshActorUnlockState()
     {

@@ -39,5 +39,6 @@ public sealed partial class ActorProgressPanel : UIPanelBase
         CloseTween(ShowTweenType.UpDownMove, destroy: true);
     }
 
-    private static void ShowShare(Image bar, float share) => (bar.FillAmount, bar.Color) = (share, share >= 0.99999f ? doneColor : normalColor);
+    private static void ShowShare(Image bar, float share) =>
+        (bar.FillAmount, bar.Color) = (share, share >= 0.99999f ? doneColor : normalColor);
 }

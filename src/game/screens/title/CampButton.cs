@@ -16,5 +16,6 @@ public sealed class CampButton : Button, IClickHandler
     }
 
     protected override void OnStart() =>
-        this.Child("reach").Add(new Image { Color = Color.Clear, CatchesPointer = true }).Sized(WiderThanAnyScreen, WiderThanAnyScreen);
+        this.Child("reach").Add(new Image { Color = Color.Clear, CatchesPointer = true })
+            .Sized(WiderThanAnyScreen, WiderThanAnyScreen);
 }

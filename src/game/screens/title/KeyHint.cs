@@ -18,7 +18,8 @@ public sealed class KeyHint : Behaviour
         cap.BorderScale = 0.5f;
         cap.Object.Add(new Row { Padding = new Edges(14, 2) });
         var label = cap.AddLabel(new Lettering(23, Palette.Ink)).OnOneLine();
-        return cap.Object.Add(new KeyHint { key = key, padButton = padButton, label = label, opacity = cap.Object.Add<Opacity>() });
+        var opacity = cap.Object.Add<Opacity>();
+        return cap.Object.Add(new KeyHint { key = key, padButton = padButton, label = label, opacity = opacity });
     }
 
     protected override void OnLateFrame()

@@ -35,14 +35,16 @@ public sealed partial class SelectActorPanel
         selecactorButton.Object.Add(new ButtonSetting { button = selecactorButton }).OnClickEvent += OnClickPreButton;
         selectActorPanelSelectFrame = SelectActorPanelSelectFrame.AddTo(this, selecactorButton);
 
-        Wordmark.AddTo(view.Object).At(Anchor.Top, 0, -14, Wordmark.Width, Wordmark.Height).Object.LocalScale = new Vector3(0.54f);
+        Wordmark.AddTo(view.Object).At(Anchor.Top, 0, -14, Wordmark.Width, Wordmark.Height)
+            .Object.LocalScale = new Vector3(0.54f);
         version = view.AddLabel(Lettering.Caption.Right with { Size = 22, Outline = 3 }).OnOneLine()
             .At(Anchor.BottomRight, -20, 14, 220, 32);
         menu = view.AddRow(12).Along(Anchor.Bottom, 140, inset: 24);
         AddMenuButtons();
         Links.LinkRows([selecactorButton], [.. menu.Object.FindBelow<Control>(includeInactive: true)]);
         online = OnlineEntries.AddTo(view, Anchor.TopLeft, Margin, -30);
-        selecactorButton.Link(Direction.Up, online.Object.FindBelow<Control>(includeInactive: true).FirstOrDefault());
+        selecactorButton.Link(Direction.Up, online.Object.FindBelow<Control>(includeInactive: true)
+            .FirstOrDefault(control => control.Navigation.Mode != NavigationMode.None));
     }
 
     private void BuildRoleView(Widget view)
@@ -83,7 +85,8 @@ public sealed partial class SelectActorPanel
         int most = Game.selectActorScene.playerActors.Max(model => model.defaultToolIDs.Length);
         startToolIcons = [.. Enumerable.Range(0, most).Select(_ => AddStartTool(tools))];
 
-        actorProgressText = card.AddLabel(Lettering.Caption with { Color = Palette.Soft }).OnOneLine().Along(Anchor.Bottom, 40, 78, 28);
+        actorProgressText = card.AddLabel(Lettering.Caption with { Color = Palette.Soft }).OnOneLine()
+            .Along(Anchor.Bottom, 40, 78, 28);
         actorProgress = ActorProgressPanel.AddBar(card.AddBox("progress").Along(Anchor.Bottom, 34, 40, 32));
     }
 

@@ -20,7 +20,8 @@ public sealed partial class SelectActorPanel
     {
         dialog.SetCloseButtonActive(true);
         if (GroupNumber != "") dialog.OpenButton(ButtonType.BlueButton1, GetMuti("复制号码"), CopyGroupNumber);
-        if (GroupAddress != "") dialog.OpenButton(ButtonType.BlueButton2, GetMuti("网页跳转"), () => OutsideAddress.Open(GroupAddress));
+        if (GroupAddress != "")
+            dialog.OpenButton(ButtonType.BlueButton2, GetMuti("网页跳转"), () => OutsideAddress.Open(GroupAddress));
     }, $"{GetMuti("添加qq群一起讨论 还有更多福利")}\n{GroupNumber}", false);
 
     private static void CopyGroupNumber()

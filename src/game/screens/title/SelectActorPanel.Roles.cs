@@ -74,7 +74,8 @@ public sealed partial class SelectActorPanel
 
     private void MakePreview(PlayerActor model)
     {
-        var preview = Game.playerActor = playerActorForUI = model.Object.Template!.Make(Stage, null, OutOfSight).Get<PlayerActor>();
+        var preview = model.Object.Template!.Make(Stage, null, OutOfSight).Get<PlayerActor>();
+        Game.playerActor = playerActorForUI = preview;
         preview.Object.Name = nameof(playerActorForUI);
         preview.OnValueChangeEvent += () => PlayerProperty.Refersh(preview);
         preview.Init();

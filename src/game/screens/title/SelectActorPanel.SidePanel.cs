@@ -37,7 +37,8 @@ public sealed partial class SelectActorPanel
     {
         sideSlide.Stop();
         rightSelectMapOrDifficultFadeGroup.BlocksPointer = shown > 0;
-        return sideSlide = Object.Tween(rightSelectMapOrDifficultFadeGroup.Alpha, shown, seconds, PoseSidePanel).With(Ease.Linear);
+        return sideSlide = Object.Tween(rightSelectMapOrDifficultFadeGroup.Alpha, shown, seconds, PoseSidePanel)
+            .With(Ease.Linear);
     }
 
     private void PoseSidePanel(float shown)
@@ -59,7 +60,8 @@ public sealed partial class SelectActorPanel
         mapUIItem = [.. maps.Select(_ => AddMapItem(mapAutoNav))];
 
         (selectDifficultPanel, selectDiffcultTitle, diffcultAutoNav) = AddList(side);
-        diffcultList = [.. Enumerable.Range(0, maps.Max(map => map.diffcultConfigs.Length)).Select(_ => AddLayerItem(diffcultAutoNav))];
+        int mostLayers = maps.Max(map => map.diffcultConfigs.Length);
+        diffcultList = [.. Enumerable.Range(0, mostLayers).Select(_ => AddLayerItem(diffcultAutoNav))];
 
         AddArrow(side, -1, OnClickCloseRightPanel, "Esc", "B").At(Anchor.TopLeft, -36, 22, 96, 96);
     }

@@ -16,7 +16,7 @@ public sealed partial class SelectActorPanel
         message.ActorUnlock();
         SelectActorMessage(message);
         scene.PlayUnlockActorVfx(scene.GetActivePlayerActor());
-        Focus(startButton);
+        if (currentState == State.SelectActor) Focus(startButton);
     }
 
     public void OnAdPlayCheckUnlockActor()
@@ -67,7 +67,8 @@ public sealed partial class SelectActorPanel
         var (rule, saved) = (role.currPay_Unlock_Map, Roles.GetMessageSaveData(role));
         bool forSale = !saved.isUnlock && rule.unlockType == ActorUnlockType.DiamondToUnlock;
         buyActorButton.Object.SetActive(forSale);
-        adTestUseButton.Object.SetActive(forSale && Game.channel.payType == ChannelConfig.PayType.AdOnly && saved.testUseTime == 0);
+        bool lendsRoles = Game.channel.payType == ChannelConfig.PayType.AdOnly;
+        adTestUseButton.Object.SetActive(forSale && lendsRoles && saved.testUseTime == 0);
         unlockTextTip.Object.Parent!.SetActive(!saved.isUnlock && rule.unlockType == ActorUnlockType.TotoleWatchAd);
 
         string price = Expand.SetBlod($"{rule.payMoney}");

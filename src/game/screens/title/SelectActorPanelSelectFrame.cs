@@ -21,7 +21,8 @@ public sealed class SelectActorPanelSelectFrame : Behaviour
         var keys = button.Child("keys").Add<Opacity>();
         KeyHint.AddTo(keys, "A / D", "LB / RB").At(Anchor.Left, 16, 0, 0, KeyHint.Height);
         KeyHint.AddTo(keys, "Enter", "A").At(Anchor.Right, -16, 0, 0, KeyHint.Height);
-        return panel.Object.Add(new SelectActorPanelSelectFrame { selectActorPanel = panel, button = button, prompt = prompt, keys = keys });
+        return panel.Object.Add(
+            new SelectActorPanelSelectFrame { selectActorPanel = panel, button = button, prompt = prompt, keys = keys });
     }
 
     public void Init()
