@@ -53,11 +53,10 @@ public sealed partial class DiffcultObject
     private static void BeginOneLife()
     {
         Player.OnHitEvent += _ => Game.GameOver(false, null);
-        Player.OnRefreshValueEvent += () =>
-        {
-            Player.maxHp = 1;
-            Player.AddHp(1);
-        };
+
+        // Capped before the hit points follow: were they to rise and fall again, that would count as a wound, without end.
+        Player.OnValueChangeEvent += () => Player.maxHp = 1;
+        Player.OnRefreshValueEvent += () => Player.AddHp(1);
         ChangePlayer(nameof(Player.damage), 99998, ChangeValueTemporaryType.add);
     }
 }

@@ -15,6 +15,8 @@ public sealed class ToolObject_PlayerDuMuJianKe : ToolObjectBase
         playerActor.OnHpChange += OnHpChange;
     }
 
+    public override void OnRemove() => playerActor.OnHpChange -= OnHpChange;
+
     public void OnHpChange()
     {
         // Noted first, because the recomputation may announce the health again.

@@ -13,6 +13,8 @@ public sealed class ToolObject_PlayerHuoYu : ToolObjectBase
         playerActor.OnUpgradeEvent += Upgrade;
     }
 
+    public override void OnRemove() => playerActor.OnUpgradeEvent -= Upgrade;
+
     public void Upgrade()
     {
         int reached = AddLevel.Count(threshold => playerActor.level >= threshold);
