@@ -8,16 +8,16 @@ internal sealed class CrowdedRound
 {
     private const int Pickups = 3000;
     private const float PickupSpread = 25;
-    private static readonly string[] Weapons = ["flying-sword"];
+    private static readonly string[] Weapons = ["flail", "dogs", "dragons", "flying-sword", "fire-cone", "bomb"];
     private static readonly string[] Kinds = ["bogling", "sporecap", "duskbat", "stiltbug", "pincher", "mudskipper"];
 
     private readonly GameDriver driver;
-    private readonly int enemies;
+    private readonly Queue<string> fallen = [];
     private RandomStream chance = new(7);
 
     public CrowdedRound(GameDriver driver, int enemies)
     {
-        (this.driver, this.enemies) = (driver, enemies);
+        this.driver = driver;
         driver.StartRound();
         Game.settingData.enemyRefreshRate = 2;
         Spawner.RefreshSetting();
@@ -27,12 +27,13 @@ internal sealed class CrowdedRound
         foreach (string weapon in Weapons) driver.GiveFullyUpgraded(weapon);
 
         // Waves that never start keep these kinds in their pools, as the waves of a real round do.
-        foreach (string kind in Kinds)
-        {
-            Spawner.waveList.Add(new EnemyWave { enemyName = kind, startTime = int.MaxValue });
-            driver.Spawn(kind, 5, 0);
-        }
+        Spawner.waveList.AddRange(Kinds.Select(kind => new EnemyWave { enemyName = kind, startTime = int.MaxValue }));
         Spawner.RefreshAlreadyNeedCreatEnemys();
+
+        VoidActorFunction noteDeath = dead => fallen.Enqueue(((EnemyActor)dead).enemyMessage.name);
+        Spawner.OnCreatEnemyEvent += enemy => enemy.onDieCallback += noteDeath;
+        float outermost = 2.3f + 8.7f * MathF.Sqrt(enemies / 1500f);
+        for (int i = 0; i < enemies; i++) Spawner.CreatEnemy(Kinds[i % Kinds.Length], chance.Range(2.3f, outermost), null);
         Game.OnUpdate += TopUp;
     }
 
@@ -54,11 +55,8 @@ internal sealed class CrowdedRound
 
     private void TopUp()
     {
-        // The first crowd fills the field; its dead are replaced from where the waves come in.
-        bool first = Spawner.allEnemyActors.Count < enemies / 2;
-        float outermost = 11 * MathF.Sqrt(enemies / 1500f);
-        for (int missing = enemies - Spawner.allEnemyActors.Count; missing > 0; missing--)
-            Spawner.CreatEnemy(Kinds[chance.Range(0, Kinds.Length)], first ? chance.Range(2.3f, outermost) : 10, null);
+        // The dead are replaced by their own kind, from where the waves come in.
+        while (fallen.TryDequeue(out string? kind)) Spawner.CreatEnemy(kind, 10, null);
 
         var pickups = Game.resourceGoodManager;
         while (pickups.Lying.Count < Pickups)
