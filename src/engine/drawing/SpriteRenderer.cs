@@ -40,6 +40,9 @@ public sealed class SpriteRenderer : Renderer
         set => frost = Paint.ToByte(value);
     }
 
+    /// <summary>A body that carries the picture. It is then drawn where that body would be by now, between two physics steps.</summary>
+    public Body? RunsAheadOf { get; set; }
+
     /// <summary>The middle of the picture's canvas in the world.</summary>
     public Vector3 Center => PointAt(Vector2.Zero);
 
@@ -58,6 +61,7 @@ public sealed class SpriteRenderer : Renderer
         var frame = Frame!;
         var (right, up) = (Object.ScaledRight * WorldUnit, Object.ScaledUp * WorldUnit);
         var origin = Position - right * frame.Pivot.X - up * frame.Pivot.Y;
+        if (RunsAheadOf is { } body) origin += body.Velocity * Time.SinceFixedStep;
         list.AddQuad(origin, right, up, frame.Box, frame.Uv, new Paint(PackedColor, (byte)frame.Page, flash, stone, frost));
     }
 }

@@ -20,6 +20,7 @@ internal sealed class WorldPainter
         for (int i = 0; i < renderers.Length; i++)
         {
             var renderer = renderers[i];
+            if (!renderer.IsLive) continue;
             var position = renderer.Position;
             if (!renderer.IsInView(view, position)) continue;
             float steps = 32768 - (position.Z + renderer.DepthOffset - cameraZ) * DepthStepsPerUnit;

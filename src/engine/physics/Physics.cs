@@ -3,10 +3,13 @@ namespace Quellmarsh.Engine;
 /// <summary>Moves the bodies, reports trigger contacts, and answers what is where.</summary>
 public sealed class Physics
 {
+    public const float TriggerReach = 0.5f;
+
     private readonly Schedule schedule;
     private readonly ColliderGrid?[] grids = new ColliderGrid?[32];
     private readonly List<SphereCollider> visitors = [];
     private readonly Crowd crowd = new();
+    private readonly Collider[] nearVisitor = new Collider[256];
     private Collider[] swept = [];
 
     internal Physics(Schedule schedule) => this.schedule = schedule;
@@ -69,6 +72,7 @@ public sealed class Physics
         for (int i = 0; i < bodies.Length; i++)
         {
             var body = bodies[i];
+            if (!body.IsLive) continue;
             var velocity = body.Velocity.Flat();
             if (body.Outline is { IsLive: true, IsTrigger: false } outline)
                 crowd.Add(new Crowd.Disc
@@ -94,8 +98,10 @@ public sealed class Physics
     private void ReportToTriggers(SphereCollider visitor)
     {
         var area = visitor.Footprint;
-        foreach (var trigger in schedule.Triggers.Members)
-            if (area.Touches(Footprint.OnGround(trigger.WorldCenter), trigger.WorldRadius) && trigger.IsLive && visitor.IsLive)
+        int count = Overlap(Footprint.Circle(visitor.WorldCenter, visitor.WorldRadius + TriggerReach), ~0, nearVisitor);
+        foreach (var carrier in nearVisitor.AsSpan(0, count))
+            if (carrier is SphereCollider { Trigger: { IsLive: true } trigger } && visitor.IsLive
+                && area.Touches(Footprint.OnGround(trigger.WorldCenter), trigger.WorldRadius))
                 trigger.Report(visitor);
     }
 }

@@ -25,14 +25,16 @@ public sealed class SphereCollider : Collider
 
     public override Footprint Footprint => Footprint.Circle(WorldCenter, WorldRadius);
 
-    /// <summary>Raised in every physics step for each collider inside it that <see cref="SetsOffTriggers"/>.</summary>
+    /// <summary>
+    /// Raised in every physics step for each collider inside it that <see cref="SetsOffTriggers"/>. A trigger is found through the
+    /// nearest collider with a layer, on its object or above, and reaches no more than <see cref="Physics.TriggerReach"/> beyond that.
+    /// </summary>
     public event Action<Collider> Stay
     {
         add
         {
             onStay += value;
-            Hooks |= Hooks.Sense;
-            Stage.Schedule.Update(this);
+            Carrier(Object).Trigger = this;
         }
         remove => onStay -= value;
     }
@@ -41,6 +43,7 @@ public sealed class SphereCollider : Collider
     internal int Slot { get; set; } = -1;
 
     internal bool HasMoved { get; set; }
+    internal SphereCollider? Trigger { get; private set; }
 
     protected override void OnEnable() => Stage.Physics.Add(this);
 
@@ -62,4 +65,10 @@ public sealed class SphereCollider : Collider
             Stage.Log.Exception(exception);
         }
     }
+
+    private SphereCollider Carrier(SceneObject? at) => at switch
+    {
+        null => throw new InvalidOperationException($"{this} has no collider with a layer above it."),
+        _ => at.Find<SphereCollider>() is { Layer: > 0 } found ? found : Carrier(at.Parent),
+    };
 }

@@ -19,7 +19,7 @@ public sealed class FrameTime
     public int Frame { get; private set; }
 
     /// <summary>The game time that has passed since the last physics step.</summary>
-    public float SinceFixedStep => (float)owedToPhysics;
+    internal float SinceFixedStep => (float)owedToPhysics;
 
     internal double ExactNow { get; private set; }
     internal double ExactUnscaled { get; private set; }

@@ -18,7 +18,6 @@ internal enum Hooks : ushort
     Animate = 256,
     Draw = 512,
     Move = 1024,
-    Sense = 2048,
 }
 
 /// <summary>Finds which recurring hooks a class has, so that thousands of idle behaviours cost nothing a frame.</summary>

@@ -3,18 +3,21 @@ namespace Quellmarsh.Engine;
 /// <summary>The live behaviours that take one hook, in the order in which they joined.</summary>
 internal sealed class Roster<T>(Hooks hook) where T : Behaviour
 {
+    // Closing the gaps walks every member, so it waits until this share of them has left. Many come back before that.
+    private const int MembersPerLeaver = 8;
+
     private T[] members = new T[64];
     private int count;
-    private bool hasLeavers;
+    private int leavers;
 
     public bool IsEmpty => count == 0;
 
-    /// <summary>Those live now. Whoever joins while the caller walks them is not among them.</summary>
+    /// <summary>The members, and a few that have left: check that each is live. Newcomers during the walk are not among them.</summary>
     public ReadOnlySpan<T> Members
     {
         get
         {
-            if (hasLeavers) DropLeavers();
+            if (leavers * MembersPerLeaver > count) DropLeavers();
             return new ReadOnlySpan<T>(members, 0, count);
         }
     }
@@ -25,7 +28,7 @@ internal sealed class Roster<T>(Hooks hook) where T : Behaviour
         if (belongs == ((behaviour.Listed & hook) != 0)) return;
         if (!belongs)
         {
-            hasLeavers = true;
+            leavers++;
             return;
         }
         if (count == members.Length) Array.Resize(ref members, count * 2);
@@ -41,7 +44,7 @@ internal sealed class Roster<T>(Hooks hook) where T : Behaviour
 
     private bool Belongs(Behaviour behaviour) => behaviour.IsLive && (behaviour.Hooks & hook) != 0;
 
-    private void DropLeavers()
+    public void DropLeavers()
     {
         int kept = 0;
         for (int i = 0; i < count; i++)
@@ -51,6 +54,6 @@ internal sealed class Roster<T>(Hooks hook) where T : Behaviour
             else if (kept++ != i) members[kept - 1] = member;
         }
         Array.Clear(members, kept, count - kept);
-        (count, hasLeavers) = (kept, false);
+        (count, leavers) = (kept, 0);
     }
 }

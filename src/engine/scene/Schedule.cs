@@ -11,7 +11,6 @@ internal sealed class Schedule
     public Roster<Animator> Animators { get; } = new(Hooks.Animate);
     public Roster<Renderer> Renderers { get; } = new(Hooks.Draw);
     public Roster<Body> Bodies { get; } = new(Hooks.Move);
-    public Roster<SphereCollider> Triggers { get; } = new(Hooks.Sense);
 
     public void Update(Behaviour behaviour)
     {
@@ -23,7 +22,6 @@ internal sealed class Schedule
         Animators.Update(behaviour);
         Renderers.Update(behaviour);
         Bodies.Update(behaviour);
-        Triggers.Update(behaviour);
     }
 
     /// <summary>Calls a phase's hooks, after the start hooks of those that have not run yet.</summary>
@@ -35,10 +33,10 @@ internal sealed class Schedule
 
     public void StartNewcomers()
     {
-        while (!starting.IsEmpty)
+        for (; !starting.IsEmpty; starting.DropLeavers())
             foreach (var behaviour in starting.Members)
             {
-                if (!behaviour.IsLive) continue;
+                if (!behaviour.IsLive || (behaviour.Hooks & Hooks.Start) == 0) continue;
                 behaviour.Hooks &= ~Hooks.Start;
                 starting.Update(behaviour);
                 behaviour.Call(Hooks.Start);

@@ -1,17 +1,13 @@
 namespace Quellmarsh.Game;
 
-/// <summary>Lets the picture of a body run ahead of it between two physics steps, so that it moves in every frame.</summary>
+/// <summary>Lets the pictures below it run ahead of their body between two physics steps, so that they move in every frame.</summary>
 public sealed class SmoothRenderPosition : Behaviour
 {
     public Body rig = null!;
 
-    private Vector3 orgLocalPosition;
-
-    protected override void OnCreate() => orgLocalPosition = Object.LocalPosition;
-
-    protected override void OnEnable() => Object.LocalPosition = orgLocalPosition;
-
-    // A step seldom ends exactly with a frame. Going by the time since the step keeps the stride even when their rates differ.
-    protected override void OnFrame() =>
-        Object.LocalPosition = orgLocalPosition + rig.Velocity * (Time.SinceFixedStep / rig.Object.LocalScale.X);
+    // They are shifted as they are drawn, which costs nothing for the many that are out of view.
+    protected override void OnCreate()
+    {
+        foreach (var picture in Object.FindBelow<SpriteRenderer>(includeInactive: true)) picture.RunsAheadOf = rig;
+    }
 }

@@ -20,6 +20,7 @@ public sealed partial class SceneEnemyManager
     /// <summary>The live enemies, counted down during a step as they are found dead.</summary>
     public int enemyCountToAutoDestroy;
 
+    private readonly List<int> dieEnemys = [];
     private Dictionary<string, EnemyMessage> enemyMessageDic = [];
     private float nearestEnemyDistance;
 
@@ -100,14 +101,17 @@ public sealed partial class SceneEnemyManager
 
     private void StepEnemies(float now)
     {
+        dieEnemys.Clear();
         int count = enemyCountToAutoDestroy = allEnemyActors.Count;
         for (int i = 0; i < count; i++)
         {
             var enemy = allEnemyActors[i];
             if (!enemy.isGroupPart && !enemy.isDie) enemy.SelectUpdate(now);
-            if (enemy.isDie) enemyCountToAutoDestroy--;
+            if (!enemy.isDie) continue;
+            enemyCountToAutoDestroy--;
+            dieEnemys.Add(i);
         }
-        if (enemyCountToAutoDestroy < count) allEnemyActors.RemoveAll(static enemy => enemy.isDie);
+        for (int i = dieEnemys.Count - 1; i >= 0; i--) allEnemyActors.RemoveAt(dieEnemys[i]);
     }
 
     private void StepFormations(float now)
