@@ -91,11 +91,11 @@ public class MixerTests
     {
         var source = Play(Steady(0.5f));
         source.Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
 
-        for (int i = 0; i < 1000; i++) source.Play();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            for (int i = 0; i < 1000; i++) source.Play();
+        }));
         Assert.Equal(0.5f, Hear(0.1f)[^1].X);
     }
 

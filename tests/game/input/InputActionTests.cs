@@ -49,9 +49,7 @@ public class InputActionTests
     {
         Devices.Gamepad.LeftStick = new Vector2(0.3f, 0);
         driver.Seconds(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        driver.Frames(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => driver.Frames(30)));
     }
 
     [Fact]

@@ -51,15 +51,7 @@ public class WeaponPaceTests
     {
         var (game, _) = InACrowd(toolId);
         game.Seconds(20);
-
-        // Now and then a pool still grows. What is made at every attack shows in each stretch.
-        long least = Enumerable.Range(0, 5).Min(_ =>
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Seconds(3);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
-        Assert.Equal(0, least);
+        Assert.Equal(0, Garbage.Of(() => game.Seconds(3)));
     }
 
     private static void Arrange(List<EnemyActor> crowd, float turn)
