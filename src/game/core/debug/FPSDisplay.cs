@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quellmarsh.Game;
 
-/// <summary>The frame time, the frame rate and the time scale, in the top left corner.</summary>
+/// <summary>The frame time, the frame rate, the number of enemies and the time scale, in the top left corner.</summary>
 public sealed class FPSDisplay : Behaviour
 {
     public float deltaTime;
@@ -26,8 +26,12 @@ public sealed class FPSDisplay : Behaviour
         label.Size = Math.Max(Stage.Host.Display.Height * 2 / 100, 1) / Stage.Ui.PixelsPerUnit;
 
         Span<char> text = stackalloc char[96];
-        text.TryWrite(
-            CultureInfo.InvariantCulture, $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)s{Time.Scale}", out int length);
-        label.SetText(text[..length]);
+        var (game, culture) = (GameManager.instance, CultureInfo.InvariantCulture);
+        text.TryWrite(culture, $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)", out int length);
+        int count = 0;
+        if (game.currentGameState == GameState.Gaming)
+            text[length..].TryWrite(culture, $"总{game.sceneEnemyManager.allEnemyActors.Count} ", out count);
+        text[(length + count)..].TryWrite(culture, $"s{Time.Scale}", out int scale);
+        label.SetText(text[..(length + count + scale)]);
     }
 }

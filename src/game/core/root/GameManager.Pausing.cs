@@ -5,6 +5,14 @@ public sealed partial class GameManager
 {
     private readonly HashSet<string> pausingScreens = [];
 
+    /// <summary>Opens the pause screen, unless the round has ended or the player is falling.</summary>
+    public void Pause()
+    {
+        if (isGameOver || playerActor.isDie) return;
+        PauseFor(nameof(PausePanel));
+        uiManager.ShowUIPanel(nameof(PausePanel));
+    }
+
     /// <summary>Pauses the round for the screen of that name, which may still be loading.</summary>
     public void PauseFor(string screen)
     {

@@ -69,6 +69,7 @@ public sealed partial class GameManager
         CrossFadeMusic();
 
         ChangeGameState(GameState.Gaming);
+        uiManager.ShowUIPanel(nameof(MainPanel));
         inputPanel.Object.SetActive(true);
         difficulty.StartGame();
     }

@@ -12,6 +12,9 @@ public sealed class LevelSaveDataManager
     public MapConfigSO SelectedMap => GetLevelConfigSoByName(globleLevelSaveData.selectLevelName);
     public DiffcultConfig SelectedLayer => SelectedMap.GetDiffcultConfig(globleLevelSaveData.selectLevelDiffcultKey);
 
+    /// <summary>The selected map and layer as the screens of a round name them.</summary>
+    public string SelectedLevelName => $"{SelectedMap.GetName()}-{MutilangManager.GetMuti("第x层", $"{SelectedLayer.index + 1}")}";
+
     private static MapConfigSO[] Maps => GameManager.instance.usefulAssets.mapConfigs;
 
     public void Init()

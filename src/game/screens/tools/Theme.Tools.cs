@@ -6,7 +6,8 @@ public static partial class Theme
     public static ToolIcon AddToolSlot(this Behaviour parent, float size = 84)
     {
         var slot = parent.Child("slot").Add<ToolIcon>().Sized(size, size);
-        FillSlot(slot, slot.AddPicture("ui/kit/slot"), size);
+        slot.frame = slot.AddPicture("ui/kit/slot");
+        FillSlot(slot, slot.frame, size);
         return slot;
     }
 
@@ -43,7 +44,6 @@ public static partial class Theme
 
     private static void FillSlot(ToolIcon slot, Image face, float size)
     {
-        slot.frame = face;
         slot.icon = face.AddIcon(null, 0).Stretch(size * 0.11f);
         slot.cdImage = face.AddPlate(Palette.Ink with { A = 0.6f }).Stretch(4);
         (slot.cdImage.Fill, slot.cdImage.BorderScale) = (Fill.Anticlockwise, 0.65f);

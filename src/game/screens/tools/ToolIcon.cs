@@ -13,7 +13,7 @@ public sealed class ToolIcon : Behaviour
     public Label? cdTimeText, level, toolName;
     public ToolConfig? toolConfig;
 
-    /// <summary>Only a slot with a name can be pressed.</summary>
+    /// <summary>Only a slot with a name can be pressed, and only while it shows a tool.</summary>
     public Button? button;
 
     /// <summary>Fades while the slot is empty.</summary>
@@ -87,6 +87,7 @@ public sealed class ToolIcon : Behaviour
         level?.Text = "";
         cdTimeText?.Text = "";
         cdImage?.FillAmount = 0;
+        button?.Interactable = config is not null;
         frame?.Alpha = config is null ? 0.5f : 1;
     }
 }

@@ -29,10 +29,17 @@ public sealed partial class UIManager
         OnDeviceChanged?.Invoke(device);
     }
 
+    // Escape is both the cancel key and the pause key, and one press does one thing.
     protected override void OnFrame()
     {
-        bool cancels = GameManager.instance.currentGameState != GameState.Gaming && cancelAction.Triggered;
-        if (cancels && selectablePanelStack is [.., { canClose: true, TakesInput: true } top]) top.Close();
+        if (GameManager.instance.currentGameState == GameState.Gaming)
+        {
+            if (pauseAction.Triggered) GetUIPanel<MainPanel>(nameof(MainPanel))?.Pause();
+        }
+        else if (selectablePanelStack is [.., { TakesInput: true } top])
+        {
+            if (cancelAction.Triggered ? top.canClose : pauseAction.Triggered && top is PausePanel) top.Close();
+        }
     }
 
     private void InitInput()

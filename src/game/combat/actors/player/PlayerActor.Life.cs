@@ -17,6 +17,8 @@ public sealed partial class PlayerActor
     /// <summary>The revives used so far, without and with an advertisement.</summary>
     public int currentRebirthTime, adRebirthTime;
 
+    private static MainPanel? Display => Game.uiManager.GetUIPanel<MainPanel>(nameof(MainPanel));
+
     private static AudioObject Music => Game.currentGameSceneConfig.bgm;
 
     public override HitCallBack Hit(HitMessage message)
@@ -36,6 +38,7 @@ public sealed partial class PlayerActor
         float side = actorRenderer.faceDir == ActorRenderer.FaceDirType.Left ? -0.2f : 0.2f;
         Game.cameraController.CloseIn(Position + Space.Right * side, blendSeconds: 0.3f);
         Game.usefulAssets.dieAudio.Play();
+        Display?.Object.SetActive(false);
         After(Wait.RealSeconds(2), static game => game.GameOver(false, null), Game);
     }
 
@@ -66,6 +69,7 @@ public sealed partial class PlayerActor
     {
         // Counted at once: a round that is won within the next moment was still not won unhurt.
         Game.gameRoundData.hitCount++;
+        Display?.TackDamage();
         DeviceShock.BigShock();
         Game.SetfreezeFrame(0.2f);
         Game.cameraController.ShakeScreen(4, 3, 0.3f);
