@@ -3,7 +3,11 @@ namespace Quellmarsh.Game.Tests;
 /// <summary>Whatever a weapon shoots, frames and pauses change nothing, and its rhythm makes no garbage.</summary>
 public class WeaponPaceTests
 {
-    public static TheoryData<string> Weapons => ["fire-cone", "flail", "bomb", "boomerang", "flying-sword", "dogs", "dragons"];
+    public static TheoryData<string> Weapons =>
+    [
+        "fire-cone", "flail", "bomb", "boomerang", "flying-sword", "gas-cloud", "god-hand", "shock-wave", "slash", "thrust",
+        "dogs", "dragons",
+    ];
 
     [Theory]
     [MemberData(nameof(Weapons))]
