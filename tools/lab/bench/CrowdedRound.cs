@@ -8,7 +8,7 @@ internal sealed class CrowdedRound
 {
     private const int Pickups = 3000;
     private const float PickupSpread = 25;
-    private static readonly string[] Weapons = ["flail", "dogs", "dragons", "flying-sword", "fire-cone", "bomb"];
+    private static readonly string[] Weapons = ["flail", "dogs", "dragons", "flying-sword", "gas-cloud", "bomb"];
     private static readonly string[] Kinds = ["bogling", "sporecap", "duskbat", "stiltbug", "pincher", "mudskipper"];
 
     private readonly GameDriver driver;
