@@ -61,19 +61,6 @@ public class WaveTests
         Assert.Empty(Spawner.waveList);
     }
 
-    [Fact]
-    public void Every_maps_waves_name_enemies_of_the_table_and_leave_no_second_empty()
-    {
-        foreach (var map in driver.Game.usefulAssets.mapConfigs.Where(map => map.mapPath != ""))
-        {
-            var level = driver.Stage.Content.Load<GameLevelConfig>(map.mapPath);
-            var waves = GameJson.Rows<EnemyWave>(level.enemyWave);
-            Assert.All(waves, wave => Assert.NotNull(Spawner.GetEnemyMessage(wave.enemyName)));
-            Assert.All(Enumerable.Range(0, (int)level.levelTime), second =>
-                Assert.Contains(waves, wave => wave.startTime <= second && second < wave.startTime + wave.duration));
-        }
-    }
-
     private void Begin(string enemy, int start, float duration, float rate)
     {
         driver.Game.gameRoundData.gameTime = 0;

@@ -1,30 +1,33 @@
 namespace Quellmarsh.Lab;
 
-/// <summary>The arena as the waves fill it, and the close view of a win.</summary>
+/// <summary>Each map as the waves fill it, and the close view of a win.</summary>
 internal sealed class RoundPictures : Subject
 {
     private const int LateWeapons = 3;
 
     protected override void Take()
     {
-        var game = Play(from: 45, weapons: 0, seconds: 25);
-        Shoot("Round-early");
+        foreach (var map in AtTitle().Game.usefulAssets.mapConfigs)
+        {
+            Play(map, from: 45, weapons: 0, seconds: 25);
+            Shoot($"Round-{map.nameKey}-early");
 
-        game.Game.GameOver(true, null);
-        game.Seconds(1.2f);
-        Shoot("Round-won");
+            Play(map, from: 535, weapons: 0, seconds: 30);
+            Shoot($"Round-{map.nameKey}-overrun");
 
-        Play(from: 545, LateWeapons, seconds: 30);
-        Shoot("Round-late");
+            var game = Play(map, from: 545, LateWeapons, seconds: 33);
+            Shoot($"Round-{map.nameKey}-late");
 
-        Play(from: 545, weapons: 0, seconds: 24);
-        Shoot("Round-overrun");
+            game.Game.GameOver(true, null);
+            game.Seconds(1.2f);
+            Shoot($"Round-{map.nameKey}-won");
+        }
     }
 
     // The player walks a square, and gains no experience, so that no level-up covers the picture.
-    private GameDriver Play(int from, int weapons, int seconds)
+    private GameDriver Play(MapConfigSO map, int from, int weapons, int seconds)
     {
-        var game = AtTitle().StartRound(empty: false);
+        var game = AtTitle().StartRound(empty: false, map: map.id + 1);
         game.Player.invincibleMultiBool.Add(this);
         game.Player.growUpDefault = game.Player.growUp = 0;
         var rows = game.Game.toolManager.toolConfigList.Where(row => row.functionType == ToolFunctionType.Weapon);
