@@ -5,10 +5,10 @@ public sealed partial class GameDriver
 {
     public PlayerActor Player => Game.playerActor;
 
-    /// <summary>Starts a round from the title, and waits until the curtain has gone.</summary>
+    /// <summary>Starts a round from the title, declines the first chest, and waits until the curtain has gone.</summary>
     /// <param name="empty">Without waves, breakables or the role's own tools.</param>
     /// <param name="role">The id of a role, locked or not. Maps and layers count from 1.</param>
-    public GameDriver StartRound(bool empty = true, int role = 1, int map = 1, int layer = 1)
+    public GameDriver StartRound(bool empty = true, int role = 1, int map = 1, int layer = 1, bool declineChest = true)
     {
         Until(() => Game.selectActorScene.isInit);
         var chosen = Game.usefulAssets.mapConfigs[map - 1];
@@ -17,7 +17,8 @@ public sealed partial class GameDriver
         Game.uiManager.CloseUIByName(nameof(SelectActorPanel));
         if (empty) Game.OnGameStateChange += ClearWaves;
         Game.StartGame();
-        Until(() => Game.currentGameState == GameState.Gaming);
+        Until(() => Panel<FirstAdChestPanel>() is not null);
+        if (declineChest) Panel<FirstAdChestPanel>()!.Close();
         if (empty) Game.toolManager.WhenLoaded(() => Game.toolManager.toolObjectList.ToList().ForEach(Game.toolManager.RemoveTool));
         Until(() => Game.uiManager.GetUIPanel<LoadPanel>(nameof(LoadPanel)) is null);
         return this;
@@ -53,6 +54,32 @@ public sealed partial class GameDriver
     /// <summary>Lays a pickup at a place relative to the player.</summary>
     public ResourceGood Drop(ResourceGoodManager.ResourceGoodType kind, float x, float z) =>
         Game.resourceGoodManager.Drop(kind, Player.Position + new Vector3(x, 0, z));
+
+    /// <summary>Strikes the player dead, whatever protects them.</summary>
+    public void KillPlayer()
+    {
+        (Player.lastHitTime, Player.hitCut) = (-999, 0);
+        Player.Hit(new HitMessage { damage = Player.currentHp });
+    }
+
+    /// <summary>Opens a chest that is sure to have this quality.</summary>
+    public ChestPanel OpenChest(int quality)
+    {
+        var chest = Open<ChestPanel>();
+        chest.StopSequences();
+        chest.qualityWeight = [.. chest.qualityWeight.Select((_, index) => index == quality ? 1f : 0)];
+        Array.Clear(chest.qualityWeightAddLucky);
+        chest.Show(false, []);
+        return chest;
+    }
+
+    /// <summary>Waits until the result takes input, which may be after an interstitial.</summary>
+    public GameOverPanel WaitForResult()
+    {
+        Until(() => Panel<GameOverPanel>() is { TakesInput: true, defaultSelected: not null });
+        Frames();
+        return Panel<GameOverPanel>()!;
+    }
 
     /// <summary>Sets the round's clock forward, without the enemies that the waves would have brought in between.</summary>
     public void SkipTo(int seconds)

@@ -8,9 +8,15 @@ public sealed partial class GameManager
     /// <summary>Opens the pause screen, unless the round has ended or the player is falling.</summary>
     public void Pause()
     {
-        if (isGameOver || playerActor.isDie) return;
-        PauseFor(nameof(PausePanel));
-        uiManager.ShowUIPanel(nameof(PausePanel));
+        if (!playerActor.isDie) Interrupt(nameof(PausePanel));
+    }
+
+    /// <summary>Pauses the round at once and opens a screen over it, unless it has ended.</summary>
+    public void Interrupt(string screen)
+    {
+        if (isGameOver) return;
+        PauseFor(screen);
+        uiManager.ShowUIPanel(screen);
     }
 
     /// <summary>Pauses the round for the screen of that name, which may still be loading.</summary>
@@ -24,5 +30,12 @@ public sealed partial class GameManager
     public void ResumeFrom(string screen)
     {
         if (pausingScreens.Remove(screen) && pausingScreens.Count == 0 && !isGameOver) ChangeGameState(GameState.Gaming);
+    }
+
+    // Those that are still loading close by themselves when they arrive.
+    private void CloseInterruptions()
+    {
+        uiManager.CloseUIByName(nameof(DiePanel));
+        foreach (string screen in pausingScreens.ToArray()) uiManager.GetUIPanel<UIPanelBase>(screen)?.RealClose(destroy: true);
     }
 }

@@ -72,6 +72,7 @@ public sealed partial class GameManager
         uiManager.ShowUIPanel(nameof(MainPanel));
         inputPanel.Object.SetActive(true);
         difficulty.StartGame();
+        Interrupt(nameof(FirstAdChestPanel));
     }
 
     private void CrossFadeMusic()
@@ -101,9 +102,9 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait?> GameOverIe(bool success, SceneObject? successLookTarget)
     {
+        CloseInterruptions();
         gameRoundData.success = success;
         ChangeGameState(GameState.Pause);
-        uiManager.GetUIPanel<UpgradePanel>(nameof(UpgradePanel))?.RealClose(destroy: true);
         if (success)
         {
             usefulAssets.successAudio.Play();
@@ -116,6 +117,6 @@ public sealed partial class GameManager
             yield return Wait.RealSeconds(1.5f);
         }
         currentGameSceneConfig.bgm.Stop();
-        Restart();
+        uiManager.ShowUIPanel(nameof(GameOverPanel));
     }
 }

@@ -9,6 +9,7 @@ internal static class ProcessState
         TouchButtonSwipeRegistry.ResetProcessState();
         IconPanel.ResetProcessState();
         GameManager.ResetProcessState();
+        GameOverPanel.ResetProcessState();
         UIManager.ResetProcessState();
         SettingData.ResetProcessState();
         ResourceGood.ResetProcessState();

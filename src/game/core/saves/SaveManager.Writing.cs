@@ -8,6 +8,26 @@ public static partial class SaveManager
 
     private static readonly Lock obj_Lock = new();
 
+    /// <summary>Stores all that <paramref name="changes"/> saves at one stroke, so that a kill leaves all of it or none.</summary>
+    public static void SaveTogether(Action changes)
+    {
+        bool changed = false;
+        try
+        {
+            saveMethod.Transact(() =>
+            {
+                changes();
+                changed = true;
+            });
+        }
+        catch (IOException) when (changed)
+        {
+            // The store has taken the changes back, but the game goes on with them. Plain writes are reported and retried.
+            SaveAllFileName();
+            foreach (string file in allFileMessage.Keys) SaveFile(file);
+        }
+    }
+
     private static void SaveFile(string file) => WriteNextSlot(file, allFileMessage[file], CannotConvert);
 
     private static void SaveAllFileName() => WriteNextSlot(

@@ -11,7 +11,7 @@ public sealed partial class UpgradePanel
 
     public readonly List<CommonUIItem> upgradeItems = [];
 
-    private Opacity fadeGroup = null!, randomSkillButtonCG = null!;
+    private Opacity randomSkillButtonCG = null!;
     private Widget root = null!, content = null!, randomSkill = null!, slectRandomSkillAnimContent = null!;
     private SceneObject offersPage = null!, reelPage = null!, skillAnimTip = null!;
     private Row layoutGroup = null!;
@@ -36,13 +36,11 @@ public sealed partial class UpgradePanel
         reelPage = BuildReelPage(root.AddBox("upgrades").Stretch(0, -PageDistance, 0, PageDistance));
         tipsText = fadeGroup.AddLabel(Lettering.Tag with { Color = Palette.Soft })
             .At(Anchor.Center, 0, -496, 1800, 52).OnOneLine();
-
-        static AudioObject Sound(string address) => new() { audioClip = App.Content.Load<SoundClip>(address) };
     }
 
     private SceneObject BuildOffersPage(Widget page)
     {
-        AddRays(page, Palette.Gold with { A = 0.3f }, 1000, y: 420);
+        page.AddRays(Palette.Gold with { A = 0.3f }, 1000, y: 420);
         page.AddRibbon("升级啦").Ribbon.At(Anchor.Center, 0, 420, 720, 150);
         content = page.AddBox("cards").At(Anchor.Center, 0, -14, 1800, OfferCard.Height);
         layoutGroup = content.AddRow(56);
@@ -76,7 +74,7 @@ public sealed partial class UpgradePanel
 
     private void BuildToolColumn(Widget column)
     {
-        AddRays(column, Palette.Gold with { A = 0.55f }, 400, y: 80);
+        column.AddRays(Palette.Gold with { A = 0.55f }, 400, y: 80);
         selectRandomToolIcon = column.AddToolMedallion(240).At(Anchor.Center, 0, 80, 240, 240);
         selectRandomToolIcon.toolName = column.AddLabel(Lettering.Heading).At(Anchor.Center, 0, -126, 320, 124);
         toolLevel = column.AddLabel(Lettering.Tag with { Color = Palette.Gold }).At(Anchor.Center, 0, -214, 320, 48).OnOneLine();
@@ -120,11 +118,5 @@ public sealed partial class UpgradePanel
         var row = page.AddRow(40).At(Anchor.Center, 0, ButtonsY, 1400, 92);
         return (row.AddButton("", Tone.Blue, byVideo, "ui/icons/video"),
             row.AddButton("", Tone.Gold, free, "icons/stats/reroll"));
-    }
-
-    private static void AddRays(Widget parent, Color color, float size, float y)
-    {
-        var rays = parent.AddPicture("ui/levelup/rays", color).At(Anchor.Center, 0, y, size, size);
-        rays.Loop(60, phase => rays.Object.LocalRotation = Space.Turn(-360 * phase, Space.Forward));
     }
 }

@@ -1,17 +1,14 @@
 namespace Quellmarsh.Game;
 
 /// <summary>Spends one level: a choice of tools, and then, for a tool that has them, a reel of upgrades.</summary>
-public sealed partial class UpgradePanel : UIPanelBase
+public sealed partial class UpgradePanel : RoundPanel
 {
     private const int NoPage = 0, OffersPage = 1, ReelPage = 2, Picking = -1;
     private const float mobileScale = 1.3f;
 
     private readonly List<string> tips = [];
     private int pageIndex;
-    private Tween hold;
 
-    private static GameManager Game => GameManager.instance;
-    private static PlayerActor Player => Game.playerActor;
     private static float PageScale => Game.IsMobileDevice() ? mobileScale : 1;
 
     public override void Show(bool isFirstOpen, object?[] args)
@@ -54,10 +51,8 @@ public sealed partial class UpgradePanel : UIPanelBase
     public override void RealClose(bool destroy)
     {
         pageIndex = NoPage;
-        hold.Stop();
         slide.Stop();
         StopReel();
-        if (uiManager.currentSelectablePanel == this) Focus(null);
         base.RealClose(destroy);
         Game.ResumeFrom(nameof(UpgradePanel));
     }
@@ -72,27 +67,5 @@ public sealed partial class UpgradePanel : UIPanelBase
         else OnItemClick(upgradeItems[0]);
         upgradAudio.Stop();
         randomAudio.Stop();
-    }
-
-    /// <summary>
-    /// Takes no input for a moment, so that a press that was meant for what came before chooses nothing unseen.
-    /// Then the focus goes to the control that is named, if any.
-    /// </summary>
-    private void HoldInput(float seconds, Func<Control?> next)
-    {
-        Focus(null);
-        fadeGroup.BlocksPointer = false;
-        hold.Stop();
-        hold = Object.Tween(0, 1, seconds, static _ => { }).InRealTime().Then(() =>
-        {
-            fadeGroup.BlocksPointer = true;
-            Focus(next());
-        });
-    }
-
-    private void Focus(Control? control)
-    {
-        currentSelectableObject = defaultSelected = control;
-        if (uiManager.currentSelectablePanel == this) uiManager.SelectObj(control, this);
     }
 }

@@ -33,13 +33,16 @@ public sealed partial class PlayerActor
         base.Die();
         actorRenderer.animator.RealTime = true;
         actorRenderer.StopHitEfx();
+
+        // A win earlier in this frame keeps its camera and its fanfare.
+        if (Game.isGameOver) return;
         Game.SetTimeSale(0.1f);
         Music.Stop();
         float side = actorRenderer.faceDir == ActorRenderer.FaceDirType.Left ? -0.2f : 0.2f;
         Game.cameraController.CloseIn(Position + Space.Right * side, blendSeconds: 0.3f);
         Game.usefulAssets.dieAudio.Play();
         Display?.Object.SetActive(false);
-        After(Wait.RealSeconds(2), static game => game.GameOver(false, null), Game);
+        Game.uiManager.ShowUIPanel(nameof(DiePanel));
     }
 
     public void UseRebirthTime(bool isAd)
@@ -54,7 +57,7 @@ public sealed partial class PlayerActor
         Game.SetTimeSale(1);
         Game.cameraController.dieVc.Object.SetActive(false);
         Music.Play();
-        Game.ResumeFrom("DiePanel");
+        Game.ResumeFrom(nameof(DiePanel));
         AddHp(ReviveHp);
         lastHitTime = Time.Now + ReviveProtectionSeconds;
         SetAlive(true);

@@ -60,8 +60,7 @@ public sealed partial class PlayerActor : ActorBase
         RefreshNeesExp();
         if (exp < needExp || isDie || Game.isGameOver) return;
         if (Game.uiManager.GetUIPanel<UpgradePanel>(nameof(UpgradePanel))?.IsOpen() == true) return;
-        Game.PauseFor(nameof(UpgradePanel));
-        Game.uiManager.ShowUIPanel(nameof(UpgradePanel));
+        Game.Interrupt(nameof(UpgradePanel));
     }
 
     public void RefreshNeesExp() => needExp = Expand.GetValueInRange(Game.levelExpMap.exp, level);

@@ -106,6 +106,9 @@ public sealed class ResourceGood : Behaviour
             case ResourceGoodType.Magnet:
                 Game.resourceGoodManager.MagnetEatAll();
                 break;
+            case ResourceGoodType.Chest:
+                Game.Interrupt(nameof(ChestPanel));
+                break;
             case ResourceGoodType.BadExp:
                 Game.usefulAssets.errorAudio.Play();
                 Player.exp = 0;
