@@ -5,6 +5,8 @@ const string Usage = """
 
       gallery DIR [--language cn|en|jp|POR|cnt] [--size WxH] [--only PREFIX]
           Writes pictures of the game from the real renderer. PREFIX is the start of a picture's or a subject's name.
+      autoplay [--map N] [--layer N] [--role ID] [--seed S] [--talents none|full] [--still]
+          Lets a bot play one round with a gamepad, without a window. With --still it never moves.
       bench [--enemies N] [--window]
           Times frames of a crowded round, from input to the finished draw list. With --window they are also drawn.
     """;
@@ -19,6 +21,8 @@ try
             return 0;
         case "gallery":
             return Gallery.Run(arguments);
+        case "autoplay":
+            return Autoplay.Run(arguments);
         case "bench":
             return Bench.Run(arguments);
         case var unknown:
