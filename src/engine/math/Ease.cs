@@ -2,7 +2,7 @@ namespace Quellmarsh.Engine;
 
 public enum Ease
 {
-    Linear, Step, InQuad, OutQuad, InOutQuad, OutCubic, InQuint, OutQuint, InOutSine, InBack, OutBack, OutBounce,
+    Linear, Step, InQuad, OutQuad, InOutQuad, OutCubic, InQuint, OutQuint, InOutSine, InBack, OutBack, InOutBack, OutBounce,
 }
 
 public static class Easing
@@ -22,6 +22,7 @@ public static class Easing
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        Ease.InOutBack => t < 0.5f ? Ease.InBack.At(2 * t) / 2 : (1 + Ease.OutBack.At(2 * t - 1)) / 2,
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };

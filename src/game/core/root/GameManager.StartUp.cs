@@ -39,6 +39,7 @@ public sealed partial class GameManager
         levelSaveDataManager = new LevelSaveDataManager();
         levelSaveDataManager.Init();
         NetworkTime.GetInstance().InitTime();
+        AdGiveMoneyController.Init();
         inputPanel.Init();
         settingData.Init();
         Time.Scale = 1;

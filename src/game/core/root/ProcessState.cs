@@ -21,6 +21,7 @@ internal static class ProcessState
         SaveAlerts.ResetProcessState();
         SaveManager.ResetProcessState();
         NetworkTime.ResetProcessState();
+        AdGiveMoneyController.ResetProcessState();
         NetworkTime_Plugins.ResetProcessState();
         OnlineConfigManager.ResetProcessState();
         Anti_Addiction.ResetProcessState();

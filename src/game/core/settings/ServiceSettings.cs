@@ -19,6 +19,9 @@ public sealed record ServiceSettings
 
     public int TimeServerPort { get; init; } = 123;
 
+    /// <summary>The scheme, host and port of the gift-code server. Without one, only the built-in code is good.</summary>
+    public string GiftCodeServer { get; init; } = "";
+
     /// <summary>Whom the publisher's stand-in signs in. Empty means "player".</summary>
     public string Account { get; init; } = "";
 

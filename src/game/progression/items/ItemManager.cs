@@ -22,7 +22,7 @@ public sealed class ItemManager
     {
         VornLog.Log($"添加物品{name}  {count}");
         if (!isInit) Init();
-        if (name == ItemNames.Coins) GrantCoins(count);
+        if (name == ItemNames.Coins) GrantCoins(count, PayData.GetFunctionType.Gift);
         else if (name == ItemNames.RoleUnlock) GrantRole(count);
         else if (name == ItemNames.AdFreeDay) Game.adManager.adSaveData.AddFreeCard(count);
         else if (name.Contains(ItemNames.RemoveMark)) RemoveItem(name.Replace(ItemNames.RemoveMark, ""), count);
@@ -43,9 +43,10 @@ public sealed class ItemManager
 
     public void Save() => SaveManager.SaveObject(File, Key, itemManagerSaveData);
 
-    private static void GrantCoins(int count)
+    /// <summary>Pays coins and tells the player.</summary>
+    public static void GrantCoins(int count, PayData.GetFunctionType reason)
     {
-        Game.payManager.Charge(new PayData { count = count, getType = PayData.GetFunctionType.Gift });
+        Game.payManager.Charge(new PayData { count = count, getType = reason });
         Toast.Show(MutilangManager.GetMuti("恭喜获得{0}/*金币*/", Expand.SetColor($"{count}", Game.usefulAssets.coinColorStr)));
     }
 

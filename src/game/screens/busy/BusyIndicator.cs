@@ -4,7 +4,7 @@ namespace Quellmarsh.Game;
 internal static class BusyIndicator
 {
     /// <summary>Makes it hidden.</summary>
-    public static SceneObject Create(Canvas parent)
+    public static SceneObject Create(Behaviour parent)
     {
         var busy = parent.Object.AddChild(nameof(BusyIndicator), active: false)
             .Add(new Canvas { Order = CanvasOrder.Busy, Modal = true });

@@ -14,6 +14,10 @@ public sealed partial class SelectActorPanel
 
     public void OpenSettingPanel() => uiManager.ShowUIPanel(nameof(SettingPanel));
 
+    public void OpenAdGiveMoneyPanel() => uiManager.ShowUIPanel(nameof(AdGiveMoneyPanel));
+
+    public void OpenGiftCodePanel() => uiManager.ShowUIPanel(nameof(GiftPanel));
+
     public void OnCliickActorProgressPanel() => uiManager.ShowUIPanel(nameof(ActorProgressPanel));
 
     public void ClickQQGroupButton() => Ask(dialog =>
@@ -36,6 +40,9 @@ public sealed partial class SelectActorPanel
     /// <summary>From left to right. There is room for eight.</summary>
     private void AddMenuButtons()
     {
+        SignInButton.AddTo(AddMenuButton("签到", "ui/icons/calendar", null));
+        AdGiveMoneyRedPoint.AddTo(AddMenuButton("免费金币", "ui/rewards/pot", OpenAdGiveMoneyPanel));
+        AddMenuButton("礼包码", "ui/rewards/gift", OpenGiftCodePanel);
         AddMenuButton("完成度", "ui/icons/trophy", OnCliickActorProgressPanel);
         if (GroupNumber != "" || GroupAddress != "") AddMenuButton("玩家群", "ui/icons/chat", ClickQQGroupButton);
         AddMenuButton("设置", "ui/icons/gear", OpenSettingPanel);

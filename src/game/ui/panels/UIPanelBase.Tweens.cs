@@ -41,7 +41,8 @@ public abstract partial class UIPanelBase
         }
     }
 
-    public void CloseTween(ShowTweenType type, bool destroy)
+    /// <param name="ease">Of the shrinking and fading of <see cref="ShowTweenType.CenterScale"/>.</param>
+    public void CloseTween(ShowTweenType type, bool destroy, Ease ease = Ease.OutQuad)
     {
         if (IsClosing) return;
         StopAnimation();
@@ -56,8 +57,8 @@ public abstract partial class UIPanelBase
         }
         else
         {
-            fade = Animate(fadeGroupForTween?.Alpha ?? 1, 0, CloseSeconds, Fade);
-            move = Animate(contentForTween?.Object.LocalScale.X ?? 1, 0.5f, CloseSeconds, Scale);
+            fade = Animate(fadeGroupForTween?.Alpha ?? 1, 0, CloseSeconds, Fade).With(ease);
+            move = Animate(contentForTween?.Object.LocalScale.X ?? 1, 0.5f, CloseSeconds, Scale).With(ease);
         }
         move.Then(() => RealClose(destroy));
     }
