@@ -53,6 +53,17 @@ internal sealed class Machine : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
+    /// <summary>Puts a text on the clipboard, as another program would.</summary>
+    public void Copy(string text)
+    {
+        string file = Path.Combine(folder, "copied.txt");
+        File.WriteAllText(file, text);
+        Start("xclip", ["-quiet", "-selection", "clipboard", file]);
+        Assert.True(Eventually.Holds(() => Clipboard() == text), "The clipboard did not take the text.");
+    }
+
+    public string Clipboard() => Start("xclip", ["-out", "-selection", "clipboard"]).StandardOutput.ReadToEnd();
+
     public SKBitmap Screenshot()
     {
         // The file ends with the screen's rows; its header gives their length.

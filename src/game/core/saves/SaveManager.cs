@@ -64,26 +64,6 @@ public static partial class SaveManager
 
     public static JsonNode? Load(string file, string key) => allFileMessage.GetValueOrDefault(file)?[key];
 
-    /// <summary>Stores all that <paramref name="changes"/> saves in one step, so that a kill leaves all of it or none.</summary>
-    public static void Transact(Action changes)
-    {
-        bool made = false;
-        try
-        {
-            saveMethod.Transact(() =>
-            {
-                changes();
-                made = true;
-            });
-        }
-        catch (IOException) when (made)
-        {
-            // The game has moved on, so the store must hold the changes for its next attempt, as after any failed write.
-            SaveAllFileName();
-            foreach (string file in allFileMessage.Keys) SaveFile(file);
-        }
-    }
-
     public static void DeleteFile(string file)
     {
         if (!allFileMessage.Remove(file))

@@ -13,7 +13,7 @@ public sealed partial class GiftPanel
         public static GiftSaveData Load() => SaveManager.LoadObject<GiftSaveData>(File, Key) ?? new();
 
         /// <summary>Grants the reward and records its code, both or neither.</summary>
-        public void Redeem(string code, List<(string Name, int Count)> reward) => SaveManager.Transact(() =>
+        public void Redeem(string code, List<(string Name, int Count)> reward) => SaveManager.SaveTogether(() =>
         {
             foreach (var (name, count) in reward)
             {

@@ -24,7 +24,7 @@ public sealed partial class SignInPanel
             day == haveSignCount && day < Days && !Expand.IsSameDay(Expand.ToTimestamp(lastSignTimeStamp), now);
 
         /// <summary>Grants the next day's reward and records the claim, both or neither.</summary>
-        public void Claim(DateTime now, Action grant) => SaveManager.Transact(() =>
+        public void Claim(DateTime now, Action grant) => SaveManager.SaveTogether(() =>
         {
             grant();
             haveSignCount++;

@@ -16,7 +16,10 @@ public sealed partial class SignInPanel
         new() { stoneAmount = 500, picture = "ui/rewards/purse" },
         new() { stoneAmount = 700, picture = "ui/rewards/pot" },
         new() { stoneAmount = 1000, picture = "ui/rewards/pot" },
-        new() { rewardType = RewardType.actor, stoneAmount = 1500, actorId = 5, actorNameKey = "PlayerName5", picture = "roles/witch" },
+        new()
+        {
+            rewardType = RewardType.actor, stoneAmount = 1500, actorId = 5, actorNameKey = "PlayerName5", picture = "roles/witch",
+        },
     ];
 
     public enum RewardType
@@ -42,7 +45,7 @@ public sealed partial class SignInPanel
         public string GetRewardText()
         {
             if (rewardType == RewardType.actor) return GetMuti(actorNameKey);
-            if (rewardType == RewardType.stone) return $"{GetMuti("金币")}x{stoneAmount}";
+            if (rewardType == RewardType.stone) return GetMuti("/*金币*/x{0}", $"{stoneAmount}");
             Log.Error("缺少相应的RewardType!!");
             return "";
         }

@@ -51,7 +51,8 @@ public static class AdGiveMoneyController
     {
         TimerManager.ClearTimer(timerHandler);
         long wait = GetTime();
-        if (wait == 0 && ClaimedToday && saveData.getCountThisDay >= maxTimesPerDay) wait = Expand.ToTimeStamp(Clock.GetDay(1)) - Now;
+        if (wait == 0 && ClaimedToday && saveData.getCountThisDay >= maxTimesPerDay)
+            wait = Expand.ToTimeStamp(Clock.GetDay(1)) - Now;
         if (wait > 0)
             TimerManager.StartTimer(timerHandler = new TimerHandler(Math.Min(wait, LongestTimer) + 0.1f, SetTimer, true));
         Refresh();
@@ -59,7 +60,7 @@ public static class AdGiveMoneyController
 
     public static void GetReward()
     {
-        SaveManager.Transact(() =>
+        SaveManager.SaveTogether(() =>
         {
             ItemManager.GrantCoins(GetMoneyCount(), PayData.GetFunctionType.Ad);
             saveData.getCount++;

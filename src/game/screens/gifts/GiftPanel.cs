@@ -13,7 +13,8 @@ public sealed partial class GiftPanel : UIPanelBase
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly Dictionary<string, string> localGift = new() { ["QUELLMARSH"] = """{"diamond": 888, "免广告劵": 3}""" };
-    private readonly string url = App.Services.GiftCodeServer.TrimEnd('/') + "/api/querypromotecodebycode/?code={0}&gamename=Quellmarsh";
+    private readonly string url =
+        App.Services.GiftCodeServer.TrimEnd('/') + "/api/querypromotecodebycode/?code={0}&gamename=Quellmarsh";
     private GiftSaveData saveData = new();
 
     public override void Show(bool isFirstOpen, object?[] args)

@@ -23,8 +23,9 @@ public sealed partial class SignInPanel
     {
         bool isLast = day == SaveClass.Days - 1;
         var (button, face) = body.AddCardButton(() => OnClickSlot(day));
+        float x = day % 3 * (SlotWidth + SlotGap), y = day / 3 * (SlotHeight + SlotGap);
         if (isLast) button.At(Anchor.TopRight, -10, -12, LastSlotWidth, 2 * SlotHeight + SlotGap);
-        else button.At(Anchor.TopLeft, 10 + day % 3 * (SlotWidth + SlotGap), -12 - day / 3 * (SlotHeight + SlotGap), SlotWidth, SlotHeight);
+        else button.At(Anchor.TopLeft, 10 + x, -12 - y, SlotWidth, SlotHeight);
 
         float size = isLast ? 290 : 136;
         var light = face.AddBox("due");
@@ -42,8 +43,8 @@ public sealed partial class SignInPanel
 
         var tick = face.AddPlate(Palette.Ink with { A = 0.62f }).Stretch(5, 13, 5, 5);
         tick.AddIcon("ui/icons/check", 0).At(Anchor.Center, 0, 0, 112, 112);
-        var caption = face.AddPlate(Palette.Ink).Along(Anchor.Top, 54, 16, 16).AddLabel(Lettering.Tag with { Size = 31 }).OnOneLine()
-            .Stretch(new Edges(12, 2));
+        var caption = face.AddPlate(Palette.Ink).Along(Anchor.Top, 54, 16, 16).AddLabel(Lettering.Tag with { Size = 31 })
+            .OnOneLine().Stretch(new Edges(12, 2));
         return button.Object.Add(new CommonUIItem
         {
             button = button,

@@ -15,7 +15,8 @@ public sealed partial class AdGiveMoneyPanel
         var offer = window.Body.AddBox("offer");
         canGetGo = offer.Object;
         moneyCountText = AddHoard(offer, lit: true);
-        moneyAddTipText = offer.AddLabel(Lettering.Body with { Color = Palette.Green, Size = 30 }).Along(Anchor.Bottom, 88, 166, 20);
+        moneyAddTipText = offer.AddLabel(Lettering.Body with { Color = Palette.Green, Size = 28 })
+            .Along(Anchor.Bottom, 84, 172, 20);
         claimButton = offer.AddButton("观看广告", Tone.Gold, OnGetRewardClick, "ui/icons/video")
             .At(Anchor.Bottom, 0, 58, 480, 100).button;
         todayCanGetCountText = AddFootnote(offer);
@@ -35,7 +36,7 @@ public sealed partial class AdGiveMoneyPanel
     /// <summary>The pot of coins over the label of their number.</summary>
     private static Label AddHoard(Widget block, bool lit)
     {
-        var well = block.AddWell().Along(Anchor.Top, 400, 8, 10);
+        var well = block.AddWell().Along(Anchor.Top, 392, 8, 10);
         well.Object.Add<Mask>();
         if (lit) well.AddRays(Palette.Gold with { A = 0.55f }, 760, y: 50);
         well.AddGlow(Palette.Gold with { A = lit ? 0.45f : 0.1f }).At(Anchor.Center, 0, 50, 420, 340);

@@ -1,0 +1,113 @@
+using System.Text.Json;
+using static Quellmarsh.Game.MutilangManager;
+
+namespace Quellmarsh.Journeys;
+
+public sealed class DailyRewardJourneys : IDisposable
+{
+    private readonly LoopbackTimeServer time = new();
+    private readonly LoopbackServer gifts = new();
+    private readonly Machine machine = new();
+    private readonly Player player;
+
+    public DailyRewardJourneys()
+    {
+        player = new Player(machine);
+        gifts.Serve("/api/querypromotecodebycode/", """{"礼包是否成功": true, "礼包物品": "{'diamond': 70}"}""");
+    }
+
+    private IEnumerable<int> Grants =>
+        player.Game.Saved("payData", "ChargeRecord")?.AsArray().Select(grant => (int)grant!["count"]!) ?? [];
+
+    public void Dispose()
+    {
+        player.Dispose();
+        machine.Dispose();
+        gifts.Dispose();
+        time.Dispose();
+    }
+
+    [Fact]
+    public async Task The_mouse_collects_all_three_and_a_pasted_command_copies_the_save()
+    {
+        await Arrive();
+        player.Click("签到");
+        player.Sees(player.Twin.FindLabel("Day 1"));
+        player.Click(player.Twin.PixelOf(player.Twin.FindControl("Day 1")));
+        player.Click("不看广告");
+        player.Click("免费金币");
+        player.Click("观看广告");
+        player.Sees(player.Twin.FindLabel(GetMuti("距离下次领取")));
+        player.Press(Key.Escape, "Escape");
+
+        player.Click("礼包码");
+        player.Type("frogs");
+        player.Click("兑换");
+        player.Game.Until(() => Grants.SequenceEqual([200, 2000, 70]));
+
+        player.Click("请输入礼包码");
+        machine.Copy("暗码星图回响");
+        machine.Do("key ctrl+v");
+        player.Twin.Type("暗码星图回响");
+        player.Click("兑换");
+        player.Game.Until(() => machine.Clipboard().Contains("""{"codeList":["frogs"]}"""));
+        player.Game.Kill();
+    }
+
+    [Fact]
+    public async Task The_keyboard_collects_all_three()
+    {
+        await Arrive();
+        Focus("签到");
+        PressAndSee(Key.Enter, "Return", "每日签到");
+        PressAndSee(Key.Enter, "Return", "不看广告");
+        player.Press(Key.LeftArrow, "Left");
+        PressAndSee(Key.Enter, "Return", "设置");
+
+        player.Press(Key.RightArrow, "Right");
+        PressAndSee(Key.Enter, "Return", "观看广告");
+        player.Press(Key.Enter, "Return");
+        player.Sees(player.Twin.FindLabel(GetMuti("距离下次领取")));
+        PressAndSee(Key.Enter, "Return", "设置");
+
+        player.Press(Key.RightArrow, "Right");
+        PressAndSee(Key.Enter, "Return", "兑换");
+        player.Type("QUELLMARSH");
+        player.Press(Key.Enter, "Return");
+        player.Game.Until(() => Grants.SequenceEqual([200, 2000, 888]));
+        PressAndSee(Key.Escape, "Escape", "设置");
+        player.Game.Kill();
+
+        void Focus(string key)
+        {
+            player.Press(Key.DownArrow, "Down");
+            for (int step = 0; step < 8 && !player.Twin.FindControl(GetMuti(key)).IsSelected; step++)
+                player.Press(Key.LeftArrow, "Left");
+        }
+
+        void PressAndSee(Key key, string name, string text)
+        {
+            player.Press(key, name);
+            player.Sees(player.Twin.FindLabel(GetMuti(text)));
+        }
+    }
+
+    private async Task Arrive()
+    {
+        var (timeServers, timeServerPort) = (time.Settings.TimeServers, time.Settings.TimeServerPort);
+        File.WriteAllText(machine.ServicesFile,
+            JsonSerializer.Serialize(new { timeServers, timeServerPort, giftCodeServer = gifts.Address }));
+
+        // The game asks, and so does its twin.
+        var answered = Task.Run(() =>
+        {
+            time.Answer(DateTimeOffset.UnixEpoch.AddYears(57));
+            time.Answer(DateTimeOffset.UnixEpoch.AddYears(57));
+        });
+        player.Launch();
+        await answered;
+        await NetworkTime.GetInstance().Query;
+        player.Click(player.Twin.FindControl("English"));
+        player.Sees(player.Twin.FindControl(GetMuti("设置")));
+    }
+}
