@@ -8,7 +8,7 @@ public static partial class SaveManager
 
     private static readonly Lock obj_Lock = new();
 
-    /// <summary>Stores all that <paramref name="changes"/> saves at one stroke, so that a kill leaves all of it or none.</summary>
+    /// <summary>Stores all that the call saves at one stroke, so that a kill leaves all of it or none.</summary>
     public static void SaveTogether(Action changes)
     {
         bool changed = false;

@@ -61,7 +61,8 @@ public sealed partial class ChestPanel
     {
         levelTip.Text = MutilangManager.GetMuti("连升{0}级", $"{qualityToUpLevel[quality]}");
         var color = Expand.GetValueInRange(Game.usefulAssets.qualityToColor, quality + 1);
-        levelTip.Color = ring.Color = chest.Light.Color = rays.Color = color;
+        levelTip.Color = ring.Color = chest.Light.Color = color;
+        rays.Color = color with { A = 0.45f + 0.1f * quality };
         foreach (var pip in pips.Take(quality + 1)) (pip.Grey, pip.Alpha) = (0, 1);
         stepAnim.Play("Step", 0);
     }

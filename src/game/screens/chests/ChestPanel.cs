@@ -98,7 +98,8 @@ public sealed partial class ChestPanel : RoundPanel
         yield return Wait.RealSeconds(Expand.GetClipLength(chestAnim, Result));
 
         int levels = Expand.GetValueInRange(qualityToUpLevel, qualityIndex);
-        Player.AddExp(Enumerable.Range(Player.level + 1, levels).Sum(level => Expand.GetValueInRange(Game.levelExpMap.exp, level)));
+        var table = Game.levelExpMap.exp;
+        Player.AddExp(Enumerable.Range(Player.level + 1, levels).Sum(level => Expand.GetValueInRange(table, level)));
         Close();
     }
 }

@@ -11,9 +11,7 @@ public sealed class FirstAdChestPanel : RoundPanel
         if (CloseIfTooLate()) return;
         Game.PauseFor(nameof(FirstAdChestPanel));
         ShowTween(ShowTweenType.CenterScale);
-
-        // The curtain is still opening over it.
-        HoldInput(0.6f, () => adButton);
+        HoldInput(0.4f, () => adButton);
     }
 
     public void ClickAd() => RewardedVideo.Offer(Game.usefulAssets.taviqvembad3, "FirstChest", () =>
@@ -40,6 +38,7 @@ public sealed class FirstAdChestPanel : RoundPanel
         body.AddText("开局宝箱说明", Lettering.Body).Along(Anchor.Bottom, 110, inset: 120, ends: 30);
         body.AddButton("不用了", Tone.Grey, Close).At(Anchor.Bottom, -204, 10, 380, 92)
             .buttonAudioType = ButtonSetting.ButtonAudioType.Null;
-        adButton = body.AddButton("打开宝箱", Tone.Gold, ClickAd, "ui/icons/video").At(Anchor.Bottom, 204, 10, 380, 92).button;
+        adButton = body.AddButton("打开宝箱", Tone.Gold, ClickAd, "ui/icons/video")
+            .At(Anchor.Bottom, 204, 10, 380, 92).button;
     }
 }

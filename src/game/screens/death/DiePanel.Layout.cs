@@ -2,8 +2,8 @@ namespace Quellmarsh.Game;
 
 public sealed partial class DiePanel
 {
-    private const float BannerY = 330;
-    internal static readonly Color Blood = Color.Parse("#5c1028");
+    private const float BannerY = 360;
+    internal static readonly Color Blood = Color.Parse("#480f2a");
 
     private readonly AudioObject rebirthAudio1 = Sound("death/return");
     private Animator showAnim = null!, rebirthAnim = null!, adRebirthPanelAnim = null!;
@@ -23,10 +23,11 @@ public sealed partial class DiePanel
         var gloom = page.AddPicture("ui/death/gloom", Blood);
         var banner = page.Child("words").Add<Opacity>().At(Anchor.Center, 0, BannerY, 1400, 220);
         banner.AddPicture("ui/death/stroke");
-        var words = banner.AddRow(30);
-        var left = words.AddIcon("ui/death/heart-left", 0).Sized(76, 140).Pivoted(Anchor.Bottom);
+        var words = banner.AddRow(44);
+        var heart = words.AddBox("heart").Sized(140, 140);
+        var left = heart.AddPicture("ui/death/heart-left").At(Anchor.Center, -23, 0, 76, 140).Pivoted(Anchor.Bottom);
+        var right = heart.AddPicture("ui/death/heart-right").At(Anchor.Center, 23, 0, 76, 140).Pivoted(Anchor.Bottom);
         words.AddText("你倒下了", new Lettering(92, Palette.Cream, 8)).OnOneLine();
-        var right = words.AddIcon("ui/death/heart-right", 0).Sized(76, 140).Pivoted(Anchor.Bottom);
         return page.AddClips(("Start", 2, Arrive), ("End", 0.5f, Leave));
 
         void Arrive(float time)
@@ -34,7 +35,7 @@ public sealed partial class DiePanel
             gloom.Alpha = Ease.OutQuad.Between(0, 0.8f, time);
             banner.Alpha = Ease.OutQuad.Between(0.3f, 0.6f, time);
             banner.Scale(1.6f - 0.6f * Ease.OutBack.Between(0.3f, 0.7f, time));
-            float droop = 16 * Ease.OutBounce.Between(0.8f, 1.5f, time);
+            float droop = 13 * Ease.OutBounce.Between(0.8f, 1.5f, time);
             left.Tilt(droop);
             right.Tilt(-droop);
         }
@@ -48,14 +49,15 @@ public sealed partial class DiePanel
         var light = page.Object.Add<Opacity>();
         var ring = page.AddPicture("ui/chest/ring", Palette.Gold).Sized(1500, 1500);
         var spirit = page.AddBox("spirit").Sized(0, 0);
-        spirit.AddRays(Palette.Gold, 900, 0);
+        spirit.AddRays(Palette.Gold with { A = 0.7f }, 760, 0);
         AddWingedHeart(spirit);
         return page.AddClips(("Revive", 2.1f, Pose));
 
         void Pose(float time)
         {
             light.Alpha = Ease.OutQuad.Between(0, 0.3f, time);
-            spirit.Offset = new Vector2(0, 460 - 180 * Ease.OutCubic.Between(0, 0.8f, time) - 280 * Ease.InBack.Between(1, 1.6f, time));
+            float descent = 160 * Ease.OutCubic.Between(0, 0.8f, time) + 280 * Ease.InBack.Between(1, 1.6f, time);
+            spirit.Offset = new Vector2(0, 480 - descent);
             spirit.Scale(Ease.OutBack.Between(0, 0.5f, time) - Ease.InQuad.Between(1.4f, 1.7f, time));
             ring.Spread(Ease.OutQuad.Between(1.6f, 2.1f, time));
         }
@@ -72,7 +74,8 @@ public sealed partial class DiePanel
         fadeGroup.AddRibbon("再战一次").Ribbon.At(Anchor.Top, 0, 66, 720, 150);
         fadeGroup.AddText("复活说明", Lettering.Body).Along(Anchor.Bottom, 110, inset: 160, ends: 70);
         fadeGroup.AddButton("结束本局", Tone.Red, Death).At(Anchor.Bottom, -204, 50, 380, 92);
-        adButton = fadeGroup.AddButton("复活", Tone.Gold, ClickAdRebirth, "ui/icons/video").At(Anchor.Bottom, 204, 50, 380, 92).button;
+        adButton = fadeGroup.AddButton("复活", Tone.Gold, ClickAdRebirth, "ui/icons/video")
+            .At(Anchor.Bottom, 204, 50, 380, 92).button;
         float darkness = backdrop.Alpha;
         return page.AddClips(("Open", 0.35f, Pose));
 

@@ -26,7 +26,7 @@ public sealed partial class GameOverPanel
 
         fadeGroup = this.Child("result").Add<Opacity>();
         contentForTween = fadeGroup.Widget;
-        var frame = fadeGroup.AddBox("window").At(Anchor.Center, 0, 74, 1410, 760);
+        var frame = fadeGroup.AddBox("window").At(Anchor.Center, 0, 68, 1410, 760);
         frame.AddPicture("ui/kit/window").Stretch(0, -16, 0, 0);
         (ribbon, titleText) = frame.AddRibbon("");
         ribbon.At(Anchor.Top, 0, 80, 720, 150);
@@ -49,9 +49,11 @@ public sealed partial class GameOverPanel
     private void BuildCard(Image card)
     {
         levelNameText = card.AddLabel(Lettering.Tag).Along(Anchor.Top, 92, inset: 8, ends: 12);
-        var scene = card.Child("scene").Add<Mask>().At(Anchor.Top, 0, -104, CardWidth - 24, 200);
+        var border = card.AddPlate(Palette.Ink).At(Anchor.Top, 0, -100, CardWidth - 20, 212);
+        border.BorderScale = 0.5f;
+        var scene = border.Child("scene").Add<Mask>().Stretch(6);
         levelIcon = scene.AddIcon(null, 0).Sized(352, 220);
-        actorIcon = card.AddIcon(null, 0).At(Anchor.Top, 0, -130, 190, 190).Pivoted(Anchor.Bottom);
+        actorIcon = card.AddIcon(null, 0).At(Anchor.Top, 0, -122, 184, 184).Pivoted(Anchor.Bottom);
         actorNameText = card.AddLabel(Lettering.Tag with { Color = Palette.Sky }).OnOneLine()
             .Along(Anchor.Top, 48, inset: 318, ends: 12);
         DiamondCountTip.AddTo(card).At(Anchor.Bottom, 6, 14, CardWidth - 36, DiamondCountTip.Height);

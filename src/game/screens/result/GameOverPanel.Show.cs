@@ -37,9 +37,15 @@ public sealed partial class GameOverPanel
         }
     }
 
-    private void Unfold()
+    private IEnumerator<Wait?> Unfold()
     {
-        ShowTween(ShowTweenType.CenterScale);
+        fadeGroup.BlocksPointer = false;
+        foreach (var part in contents.Append<Behaviour>(downButtons)) part.Scale(0);
+
+        // An interstitial would hide the show, so that waits for it.
+        do yield return null;
+        while (!TakesInput);
+
         foreach (var (index, row) in contents.Index())
         {
             row.Color = new Color(gameRoundData.success ? 0 : 0.3f, 0, 0, 0.64f);

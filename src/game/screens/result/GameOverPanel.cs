@@ -25,7 +25,8 @@ public sealed partial class GameOverPanel : RoundPanel
         playerProperty.Refersh(Player);
         RefreshToolIcons();
         doubleGetButton.Object.SetActive(Game.channel.payType == ChannelConfig.PayType.AdOnly);
-        Unfold();
+        ShowTween(ShowTweenType.CenterScale);
+        Run(Unfold());
 
         string level = $"{levelConfig.nameKey}  {diffcultConfig.key}";
         if (gameRoundData.success) StatisticalSdkManager.OnEvent(level, "success");

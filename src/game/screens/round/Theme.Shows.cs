@@ -14,12 +14,12 @@ public static partial class Theme
     public static Animator AddClips(this Behaviour part, params (string State, float Seconds, Action<float> Pose)[] clips) =>
         part.Object.Add(new Animator
         {
-            Clips = clips.ToDictionary(clip => clip.State, clip => new AnimationClip { Seconds = clip.Seconds, Pose = clip.Pose }),
+            Clips = clips.ToDictionary(row => row.State, row => new AnimationClip { Seconds = row.Seconds, Pose = row.Pose }),
             StartState = clips[0].State,
             RealTime = true,
         });
 
-    /// <summary>How far, from 0 to 1, a change that lasts from <paramref name="start"/> to <paramref name="end"/> has come.</summary>
+    /// <summary>How far, from 0 to 1, a change that lasts from the start to the end has come at a time.</summary>
     public static float Between(this Ease ease, float start, float end, float time) =>
         ease.At(Math.Clamp((time - start) / (end - start), 0, 1));
 
