@@ -25,7 +25,8 @@ public sealed class LoopbackTimeServer : IDisposable
     {
         IPEndPoint? asker = null;
         byte[] packet = socket.Receive(ref asker);
-        BinaryPrimitives.WriteUInt32BigEndian(packet.AsSpan(40), (uint)(time.UtcDateTime - new DateTime(1900, 1, 1)).TotalSeconds);
+        double seconds = (time.UtcDateTime - new DateTime(1900, 1, 1)).TotalSeconds;
+        BinaryPrimitives.WriteUInt32BigEndian(packet.AsSpan(40), (uint)seconds);
         socket.Send(packet, asker);
     }
 

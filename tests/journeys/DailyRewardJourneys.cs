@@ -35,10 +35,12 @@ public sealed class DailyRewardJourneys : IDisposable
         player.Sees(player.Twin.FindLabel("Day 1"));
         player.Click(player.Twin.PixelOf(player.Twin.FindControl("Day 1")));
         player.Click("不看广告");
+        ComeBackWith(200);
+
         player.Click("免费金币");
         player.Click("观看广告");
         player.Sees(player.Twin.FindLabel(GetMuti("距离下次领取")));
-        player.Press(Key.Escape, "Escape");
+        ComeBackWith(200, 2000);
 
         player.Click("礼包码");
         player.Type("frogs");
@@ -62,15 +64,17 @@ public sealed class DailyRewardJourneys : IDisposable
         PressAndSee(Key.Enter, "Return", "每日签到");
         PressAndSee(Key.Enter, "Return", "不看广告");
         player.Press(Key.LeftArrow, "Left");
-        PressAndSee(Key.Enter, "Return", "设置");
+        player.Press(Key.Enter, "Return");
+        ComeBackWith(200);
 
-        player.Press(Key.RightArrow, "Right");
+        Focus("免费金币");
         PressAndSee(Key.Enter, "Return", "观看广告");
         player.Press(Key.Enter, "Return");
         player.Sees(player.Twin.FindLabel(GetMuti("距离下次领取")));
         PressAndSee(Key.Enter, "Return", "设置");
+        ComeBackWith(200, 2000);
 
-        player.Press(Key.RightArrow, "Right");
+        Focus("礼包码");
         PressAndSee(Key.Enter, "Return", "兑换");
         player.Type("QUELLMARSH");
         player.Press(Key.Enter, "Return");
@@ -81,8 +85,10 @@ public sealed class DailyRewardJourneys : IDisposable
         void Focus(string key)
         {
             player.Press(Key.DownArrow, "Down");
-            for (int step = 0; step < 8 && !player.Twin.FindControl(GetMuti(key)).IsSelected; step++)
-                player.Press(Key.LeftArrow, "Left");
+            var wanted = player.Twin.FindControl(GetMuti(key));
+            bool left = wanted.Position.X < player.Twin.Stage.Ui.Selected!.Position.X;
+            for (int step = 0; step < 8 && !wanted.IsSelected; step++)
+                player.Press(left ? Key.LeftArrow : Key.RightArrow, left ? "Left" : "Right");
         }
 
         void PressAndSee(Key key, string name, string text)
@@ -90,6 +96,14 @@ public sealed class DailyRewardJourneys : IDisposable
             player.Press(key, name);
             player.Sees(player.Twin.FindLabel(GetMuti(text)));
         }
+    }
+
+    private void ComeBackWith(params int[] grants)
+    {
+        player.Game.Until(() => Grants.SequenceEqual(grants));
+        player.Game.Kill();
+        player.Launch();
+        player.Sees(player.Twin.FindControl(GetMuti("设置")));
     }
 
     private async Task Arrive()

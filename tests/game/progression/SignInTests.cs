@@ -4,8 +4,8 @@ public sealed class SignInTests : DailyRewardTests
 {
     private static SignInPanel.SaveClass Stored => SignInPanel.SaveClass.Load();
 
-    private IEnumerable<int> DueDays =>
-        driver.Panel<SignInPanel>()!.allSlotGo.Index().Where(slot => slot.Item.gameObjects[0].Active).Select(slot => slot.Index + 1);
+    private IEnumerable<int> DueDays => driver.Panel<SignInPanel>()!.allSlotGo.Index()
+        .Where(slot => slot.Item.gameObjects[0].Active).Select(slot => slot.Index + 1);
 
     [Fact]
     public void Nothing_is_claimed_until_network_time_arrives_and_then_one_day_a_day()

@@ -10,7 +10,7 @@ public static class AdGiveMoneyController
     public const int maxTimesPerDay = 10;
     public const int maxAddCount = 100;
 
-    /// <summary>A timer adds up frames and so drifts from the clock; a long wait is taken in steps of this many seconds.</summary>
+    /// <summary>A timer adds up frames and drifts from the clock, so a long wait goes in steps of these seconds.</summary>
     private const long LongestTimer = 60;
 
     private static TimerHandler? timerHandler;

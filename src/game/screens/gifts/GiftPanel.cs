@@ -3,7 +3,7 @@ using static Quellmarsh.Game.MutilangManager;
 
 namespace Quellmarsh.Game;
 
-/// <summary>Redeems a gift code, from the built-in table or through the publisher's server. It also takes hidden commands.</summary>
+/// <summary>Redeems a gift code, built in or known to the publisher's server. It also takes hidden commands.</summary>
 public sealed partial class GiftPanel : UIPanelBase
 {
     private const string CommandPrefix = "暗码";

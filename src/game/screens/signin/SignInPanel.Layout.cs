@@ -29,7 +29,7 @@ public sealed partial class SignInPanel
 
         float size = isLast ? 290 : 136;
         var light = face.AddBox("due");
-        light.AddPlate(Palette.Gold with { A = 0.22f }).Stretch(5, 13, 5, 5);
+        light.AddPlate(Color.Parse("#7d62b8")).Stretch(5, 13, 5, 5);
         light.AddRays(Palette.Gold, isLast ? LastSlotWidth : 250, y: 2);
         face.AddGlow((isLast ? Palette.Green : Palette.Gold) with { A = 0.3f }).At(Anchor.Center, 0, 2, size * 1.2f, size * 1.2f);
         var picture = face.AddIcon(allSignRewards[day].picture, 0).At(Anchor.Center, 0, 2, size, size);
