@@ -12,6 +12,7 @@ internal sealed class PausePanelPictures : Subject
 
         game.Press(Key.Escape);
         MainPanelPictures.Equip(game);
+        game.Dummy(1.2f, 0, hp: 400);
         game.Seconds(8);
         game.Open<PausePanel>();
         Shoot("PausePanel");

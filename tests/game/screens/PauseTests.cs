@@ -1,0 +1,164 @@
+namespace Quellmarsh.Game.Tests;
+
+public class PauseTests
+{
+    private const string Sword = "flying-sword", Heart = "stout-heart";
+
+    private readonly GameDriver driver = GameDriver.AtTitle().StartRound();
+
+    private GameManager Game => driver.Game;
+    private bool IsPlaying => Game.currentGameState == GameState.Gaming;
+
+    [Fact]
+    public void Escape_closes_one_screen_at_a_time_and_only_the_last_resumes_the_round()
+    {
+        driver.Give(Sword);
+        var pause = Pause();
+        float stoppedAt = Game.gameRoundData.gameTime;
+        Assert.Equal([true, false], pause.weaponIcons[..2].Select(icon => icon.button!.IsUsable));
+
+        Control[] openers = [pause.weaponIcons[0].button!, driver.FindControl("Settings"), driver.FindControl("Give up")];
+        foreach (var control in openers)
+        {
+            driver.Click(control);
+            driver.Seconds(1);
+            Assert.NotSame(pause, Game.uiManager.currentSelectablePanel);
+            driver.Press(GamepadButton.Start);
+            driver.Press(Key.Escape);
+            driver.Seconds(1);
+            Assert.Same(pause, Game.uiManager.currentSelectablePanel);
+        }
+        Assert.Equal((stoppedAt, false), (Game.gameRoundData.gameTime, Game.isGameOver));
+
+        driver.Press(Key.Escape);
+        driver.Seconds(0.5f);
+        Assert.True(IsPlaying);
+        Assert.Empty(driver.MissingTexts);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_pause_in_the_frame_of_a_level_up_loses_neither_and_resumes_after_both(bool pauseFirst, bool pausedBefore)
+    {
+        Game.toolManager.toolConfigDicByPool[ToolPoolType.LevelUp] = [Game.toolManager.GetToolConfigById(Heart)!];
+
+        // A screen that has been shown before opens at once, and a new one a frame later.
+        if (pausedBefore) Pause().Close();
+        if (pauseFirst) Game.Pause();
+        driver.Player.AddExp(driver.Player.needExp);
+        if (!pauseFirst) Game.Pause();
+
+        for (int screens = 2; screens > 0; screens--)
+        {
+            driver.Seconds(1);
+            Assert.False(IsPlaying);
+            driver.Click(driver.Stage.Ui.Selected!);
+        }
+        driver.Seconds(1);
+        Assert.True(IsPlaying);
+        Assert.Equal(1, Game.toolManager.GetPlayerToolObjectById(Heart)!.level);
+    }
+
+    [Theory]
+    [InlineData("pause end")]
+    [InlineData("end pause")]
+    [InlineData("pause wait end")]
+    public void No_pause_outlasts_or_undoes_the_end_of_the_round(string events)
+    {
+        foreach (string happening in events.Split(' '))
+            if (happening == "pause") Game.Pause();
+            else if (happening == "end") Game.GameOver(true, null);
+            else driver.Seconds(1);
+
+        driver.Seconds(0.5f);
+        Assert.Null(driver.Panel<PausePanel>());
+        driver.Press(Key.Escape);
+        driver.WaitForResult();
+        driver.Press(GamepadButton.Start);
+        driver.Seconds(0.5f);
+        Assert.Null(driver.Panel<PausePanel>());
+        Assert.False(IsPlaying);
+    }
+
+    [Fact]
+    public void Giving_up_never_lets_the_round_run_and_the_title_returns_with_the_curtain_and_nothing_of_it()
+    {
+        driver.GiveFullyUpgraded(Sword);
+        driver.Dummy(2, 0);
+        driver.Drop(ResourceGoodManager.ResourceGoodType.Coin1, 5, 0);
+        driver.Seconds(2);
+        Pause();
+        Game.OnGameStateChange += () => Assert.False(IsPlaying);
+        driver.Click("Give up");
+        driver.WaitFor<CommonConfirmPanel>();
+        driver.Click("Give up");
+        driver.WaitForResult();
+        Assert.False(Game.gameRoundData.success);
+
+        driver.Click("Back to camp");
+        driver.Until(() => driver.Panel<SelectActorPanel>() is not null, within: 1.2f);
+        driver.Until(() => driver.Panel<LoadPanel>() is null, within: 1.1f);
+        Assert.Equal(1, driver.Stage.Time.Scale);
+        Assert.Equal(Census(driver), Census(GameDriver.AtTitle()));
+
+        static string[] Census(GameDriver title)
+        {
+            title.Seconds(3);
+            return [.. title.Stage.FindAll<Behaviour>().CountBy(part => part.GetType().Name).Select(kind => $"{kind}").Order()];
+        }
+    }
+
+    [Fact]
+    public void Details_of_a_weapon_show_nought_at_first_and_then_what_it_has_done_by_the_minute()
+    {
+        var sword = driver.Give(Sword);
+        driver.Give(Sword, "count");
+        Pause();
+        (sword.creatTime, sword.statisticsDamage, sword.statisticsKill) = (driver.Stage.Time.Now, 100.9, 7);
+        Assert.Equal(["Total damage: 100", "Total kills: 7", "Damage per minute: 0", "Kills per minute: 0"], Figures());
+
+        sword.creatTime -= 90;
+        Assert.Equal(["Total damage: 100", "Total kills: 7", "Damage per minute: 66.67", "Kills per minute: 4.67"], Figures());
+
+        string[] Figures() => [.. Details(Sword).Where(text => text.Contains(": "))];
+    }
+
+    [Fact]
+    public void Details_list_the_levels_that_exist_and_keep_nothing_of_the_tool_before()
+    {
+        var heart = driver.GiveFullyUpgraded(Heart);
+        driver.Give(Sword);
+        driver.Give(Sword, "count");
+        driver.Give("bomb").level = 0;
+        heart.level += 2;
+        Pause();
+
+        Assert.Equal(1, Rows(Sword));
+        Assert.Equal(heart.toolConfig.maxLevel, Rows(Heart));
+        Assert.DoesNotContain(Details(Heart), text => text.StartsWith("Total"));
+        Assert.Equal(0, Rows("bomb"));
+
+        driver.Press(Key.Escape);
+        driver.Seconds(0.5f);
+        Game.uiManager.ShowUIPanel(nameof(ToolDescPanel), null, "flail");
+        driver.Seconds(0.5f);
+        Assert.Same(driver.Panel<PausePanel>(), Game.uiManager.currentSelectablePanel);
+
+        int Rows(string id) => Details(id).Count(text => text.StartsWith("Lv "));
+    }
+
+    private PausePanel Pause()
+    {
+        driver.Press(Key.Escape);
+        return driver.WaitFor<PausePanel>();
+    }
+
+    private string[] Details(string toolId)
+    {
+        var panel = driver.Open<ToolDescPanel>(toolId);
+        return [.. driver.Labels.Where(label => label.Object.IsBelow(panel.Object)).Select(label => label.PlainText)];
+    }
+}
