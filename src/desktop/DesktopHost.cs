@@ -4,7 +4,7 @@ using Quellmarsh.StandIns;
 namespace Quellmarsh.Desktop;
 
 /// <summary>The player's computer, and the loop that runs a stage on it.</summary>
-internal sealed class DesktopHost : IHost, IDisposable
+public sealed class DesktopHost : IHost, IDisposable
 {
     private readonly GameWindow window;
     private readonly SqlitePreferences preferences;
@@ -78,27 +78,24 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Run(Stage stage)
     {
-        RunFrame(stage);
+        Start(stage);
+        while (!quitting) RunFrame(stage, pacer.WaitForFrame(window.FrameRate));
+        stage.Shutdown();
+    }
+
+    /// <summary>Shows the first picture, and then opens the devices.</summary>
+    public void Start(Stage stage)
+    {
+        RunFrame(stage, pacer.WaitForFrame(window.FrameRate));
         Log.Info("First picture");
 
         // Looking for devices can be slow, and the first picture needs none.
         sound.Start();
         gamepads.Start();
-        while (!quitting) RunFrame(stage);
-        stage.Shutdown();
     }
 
-    public void Dispose()
+    public void RunFrame(Stage stage, float seconds)
     {
-        preferences.Dispose();
-        sound.Dispose();
-        gamepads.Dispose();
-        window.Dispose();
-    }
-
-    private void RunFrame(Stage stage)
-    {
-        float seconds = pacer.WaitForFrame(window.FrameRate);
         TakeEvents();
         gamepads.Refresh();
         stage.Step(seconds);
@@ -107,6 +104,14 @@ internal sealed class DesktopHost : IHost, IDisposable
         if (window.IsOutOfSight || !idle.TakeTurn()) return;
         stage.Draw(list);
         window.Present(renderer, list);
+    }
+
+    public void Dispose()
+    {
+        preferences.Dispose();
+        sound.Dispose();
+        gamepads.Dispose();
+        window.Dispose();
     }
 
     private unsafe void TakeEvents()

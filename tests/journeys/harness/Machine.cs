@@ -38,6 +38,8 @@ internal sealed class Machine : IDisposable
         ["LANG"] = "en_US.UTF-8",
     };
 
+    public string DisplayName => display.Name;
+
     public RunningGame Launch(params string[] options)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Quellmarsh.dll");
@@ -72,6 +74,16 @@ internal sealed class Machine : IDisposable
         var format = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(format, file.AsSpan()[^(rowBytes * Height)..], rowBytes);
         return SKBitmap.FromImage(image);
+    }
+
+    /// <returns>The file that holds the picture.</returns>
+    public string SaveScreenshot(string name)
+    {
+        string file = Path.Combine(AppContext.BaseDirectory, $"{name}.png");
+        using var screen = Screenshot();
+        using var stream = File.Create(file);
+        screen.Encode(stream, SKEncodedImageFormat.Png, 100);
+        return file;
     }
 
     public void Dispose()

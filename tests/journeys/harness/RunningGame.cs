@@ -57,10 +57,7 @@ internal sealed class RunningGame
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         if (Eventually.Holds(() => process.HasExited || condition()) && !process.HasExited) return;
-        string file = Path.Combine(AppContext.BaseDirectory, $"failed-{process.Id}.png");
-        using (var screen = machine.Screenshot())
-        using (var stream = File.Create(file))
-            screen.Encode(stream, SKEncodedImageFormat.Png, 100);
+        string file = machine.SaveScreenshot($"failed-{process.Id}");
         Assert.Fail($"Never true: {text}\nScreen: {file}\n{Log}{(process.HasExited ? complaints.Result : "")}");
     }
 
