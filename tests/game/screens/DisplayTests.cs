@@ -44,7 +44,7 @@ public class DisplayTests
         driver.Player.AddExp(1.5f);
         driver.Press(Key.Escape);
         driver.Until(() => driver.Texts.Any(text => text.StartsWith("04:3")), within: 1.1f);
-        Assert.All(["126", "2843", "1.5/5", "/ 10:00"], text => Assert.Contains(text, driver.Texts));
+        Assert.All(["126", "2843", $"1.5/{driver.Player.needExp}", "/ 10:00"], text => Assert.Contains(text, driver.Texts));
     }
 
     [Fact]
