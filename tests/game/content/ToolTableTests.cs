@@ -13,7 +13,8 @@ public class ToolTableTests : ArenaTests
         {
             var tool = Arena.Give(row.toolId);
             Assert.NotNull(App.Content.Load<Sprite>(row.iconPath));
-            AssertTexts($"toolName_{row.toolId}", $"toolDesc_{row.toolId}");
+            AssertTexts($"toolName_{row.toolId}");
+            if (row.toolPoolType != ToolPoolType.SkillTree) AssertTexts($"toolDesc_{row.toolId}");
             foreach (var change in row.calculateMessagesGloble.SelectMany(level => level))
                 Assert.True(typeof(PlayerActor).GetField(change.valueName) is not null, $"The player has no {change.valueName}.");
 

@@ -102,7 +102,7 @@ public class PauseTests
         driver.Until(() => driver.Panel<SelectActorPanel>() is not null, within: 1.2f);
         driver.Until(() => driver.Panel<LoadPanel>() is null, within: 1.1f);
         Assert.Equal(1, driver.Stage.Time.Scale);
-        Assert.Equal(Census(driver), Census(GameDriver.AtTitle()));
+        Assert.Equal(Census(driver), Census(driver.Relaunch()));
 
         static string[] Census(GameDriver title)
         {

@@ -54,7 +54,8 @@ public class ResultTests
     {
         driver.StartRound().Game.gameRoundData.gameTime = 0;
         End(success: true);
-        Assert.Contains("Play another round: there is more to unlock!", driver.Texts);
+        Assert.DoesNotContain("New heroes within reach of your Coins: 1", driver.Texts);
+        Assert.Contains(driver.Texts, text => text.StartsWith("Talents that you can afford", StringComparison.Ordinal));
         var button = driver.PixelOf(driver.FindControl("Double bonus"));
         driver.Press(GamepadButton.DpadLeft);
         driver.Press(GamepadButton.South);

@@ -81,6 +81,9 @@ public static class Autoplay
         role.ActorUnlock();
         game.levelSaveDataManager.globleLevelSaveData.selectPlayerId = options.Role;
         game.levelSaveDataManager.SetLastSelectLevel(map, layer.key);
+        if (options.Talents)
+            foreach (var talent in game.upgradeTreeManager.GetAllUpgradTreeTool())
+                for (int i = 0; i < talent.maxLevel; i++) game.upgradeTreeManager.UpGradeItem(talent.toolId, 0, 0);
 
         // The game takes its seeds from the clock.
         earlier.Host.Clock.Advance(options.Seed * 1000.0);

@@ -3,6 +3,9 @@ namespace Quellmarsh.Game;
 /// <summary>The state of one round.</summary>
 public sealed class GameRoundData
 {
+    /// <summary>Tasks save what they hear, so they hear of kills in batches.</summary>
+    private const int KillBatch = 51;
+
     public float gameTime;
     public int killCount;
     public long gotMoneyCount;
@@ -18,6 +21,8 @@ public sealed class GameRoundData
 
     /// <summary>The free re-rolls used so far.</summary>
     public int randomToolMoreCount;
+
+    private int taskCount;
 
     public event VoidNullFunction? OnGetMoneyEvent;
     public event VoidIntFunction? OnKillCountRefresh;
@@ -49,5 +54,17 @@ public sealed class GameRoundData
     {
         killCount += count;
         OnKillCountRefresh?.Invoke(killCount);
+        if (++taskCount >= KillBatch) ReportKills();
+    }
+
+    public void GameOver()
+    {
+        if (taskCount != 0) ReportKills();
+    }
+
+    private void ReportKills()
+    {
+        Game.taskManager.TriggerTask(TaskEvents.Kills, taskCount);
+        taskCount = 0;
     }
 }

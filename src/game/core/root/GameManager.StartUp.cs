@@ -31,9 +31,13 @@ public sealed partial class GameManager
         settingData = SettingData.Load();
         payManager = new PayManager();
         payManager.Init();
+        taskManager = new TaskManager();
+        taskManager.Init();
         levelExpMap = new LevelExpMap();
         levelExpMap.Init();
         usefulAssets.actorMessages.Init();
+        upgradeTreeManager = new UpgradeTreeManager();
+        upgradeTreeManager.Init();
         itemManager = new ItemManager();
         itemManager.Init();
         levelSaveDataManager = new LevelSaveDataManager();

@@ -26,6 +26,8 @@ public sealed partial class GameManager : Behaviour
     public ADManagerBase adManager = null!;
     public PayManager payManager = null!;
     public ItemManager itemManager = null!;
+    public TaskManager taskManager = null!;
+    public UpgradeTreeManager upgradeTreeManager = null!;
     public Platform platform = Platform.Unset;
 
     /// <summary>Runs every frame, in every state.</summary>

@@ -8,6 +8,11 @@ public sealed partial class UsefulAssets
 
     public TextAsset langAsset = null!;
     public TextAsset holidyMap = null!;
+    public TextAsset taskMap = null!;
+
+    /// <summary>From the talent levels bought to the factor on every talent's price.</summary>
+    public Curve upgradTreePriceUp = null!, upgradTreePriceUpForPurchasing = null!;
+
     public ItemMessageConfig itemMessageConfig = null!;
     public string coinColorStr = "FF8C00";
 
@@ -20,7 +25,9 @@ public sealed partial class UsefulAssets
     {
         foreach (var map in mapConfigs) map.Init();
         if (LOADTESTCONFIG) LoadLocalConfig.Do();
-        ChoosePlacements(GameManager.instance.channel);
+        var channel = GameManager.instance.channel;
+        ChoosePlacements(channel);
+        if (channel.payType == ChannelConfig.PayType.PurchasingAndAd) upgradTreePriceUp = upgradTreePriceUpForPurchasing;
     }
 
     internal static void ResetProcessState() => LOADTESTCONFIG = false;

@@ -64,6 +64,8 @@ public sealed class LevelSaveDataManager
         var levels = Maps.Where(map => map.lockType != MapConfigSO.LockType.NotPoblish)
             .SelectMany(map => map.diffcultConfigs, (map, layer) => GetLevelSaveData(map.nameKey, layer.key)).ToList();
         int done = levels.Count(level => level.GetActorMessageInLevel(actor.actorId).isPass);
-        return done < levels.Count ? (float)done / levels.Count : 1;
+        if (done < levels.Count) return (float)done / levels.Count;
+        GameManager.instance.taskManager.TriggerTask(TaskEvents.RoleComplete(actor.actorId), 1);
+        return 1;
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class SignInPanel
         new() { stoneAmount = 1000, picture = "ui/rewards/pot" },
         new()
         {
-            rewardType = RewardType.actor, stoneAmount = 1500, actorId = 5, actorNameKey = "PlayerName5", picture = "roles/witch",
+            rewardType = RewardType.actor, stoneAmount = 1500, actorTaskKey = "签到角色", actorNameKey = "PlayerName5",
+            picture = "roles/witch",
         },
     ];
 
@@ -36,7 +37,7 @@ public sealed partial class SignInPanel
         /// <summary>The coins, or for a role those that a video adds.</summary>
         public int stoneAmount;
 
-        public int actorId;
+        public string actorTaskKey = "";
         public string actorNameKey = "";
         public string picture = "";
 
@@ -64,7 +65,7 @@ public sealed partial class SignInPanel
             if (rewardType == RewardType.stone) GetStone(withVideo ? stoneAmount * adMulti : stoneAmount);
             else if (rewardType == RewardType.actor)
             {
-                GameManager.instance.itemManager.AddItem(ItemNames.RoleUnlock, actorId);
+                GameManager.instance.taskManager.TriggerTask(actorTaskKey, 1);
                 if (withVideo) GetStone(stoneAmount);
             }
             else Log.Error("缺少相对应的 rewardType!");

@@ -30,6 +30,7 @@ public sealed partial class ActorProgressPanel : UIPanelBase
         float overall = sum / Roles.Length;
         ShowShare(allProgressImage, overall);
         allProgressText.Text = MutilangManager.GetMuti("总完成度:{0}%", $"{overall * 100:0.00}");
+        if (overall >= 0.999) GameManager.instance.taskManager.TriggerTask(TaskEvents.AllRolesComplete, 1);
         autoSetUIGrideNav.Set();
     }
 

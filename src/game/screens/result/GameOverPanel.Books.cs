@@ -27,6 +27,7 @@ public sealed partial class GameOverPanel
     // Stored as one, or a kill in between could use up a first win without paying for it.
     private void Settle() => SaveManager.SaveTogether(() =>
     {
+        gameRoundData.GameOver();
         (levelConfig, diffcultConfig) = (levelSaveDataManager.SelectedMap, levelSaveDataManager.SelectedLayer);
         playerActorMessage = Game.usefulAssets.actorMessages.GetActorMessage(Player.playerID)!;
         levelSaveData = levelSaveDataManager.GetLevelSaveData(levelConfig.nameKey, diffcultConfig.key);
@@ -46,6 +47,12 @@ public sealed partial class GameOverPanel
         levelSaveData.isPass = roleRecord.isPass = true;
         levelSaveData.passCount++;
         roleRecord.passCount++;
+
+        var (tasks, layer) = (Game.taskManager, diffcultConfig.index + 1);
+        tasks.TriggerTask(TaskEvents.LayerWon(levelConfig.nameKey), layer);
+        if (Game.usefulAssets.actorMessages.actorMessages.All(role => levelSaveData.GetActorMessageInLevel(role.actorId).isPass))
+            tasks.TriggerTask(TaskEvents.LayerWonByAllRoles(levelConfig.nameKey), layer);
+        if (gameRoundData.hitCount == 0) tasks.TriggerTask(TaskEvents.WonUnhurt, 1);
     }
 
     private Reward WorkOutReward(bool roleHadPassed) => new(

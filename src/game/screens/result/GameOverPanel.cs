@@ -40,8 +40,11 @@ public sealed partial class GameOverPanel : RoundPanel
         int roles = Game.usefulAssets.actorMessages.actorMessages.Count(role =>
             !role.IsUnlock && role.currPay_Unlock_Map is { unlockType: ActorUnlockType.DiamondToUnlock } rule
             && rule.payMoney <= balance);
+        var (tasks, talents) = (Game.taskManager.GetCanGetRewardTaskCount(), Game.upgradeTreeManager.GetCanByToolCount());
 
         List<string> hints = [];
+        if (tasks > 0) hints.Add(GetMuti("有{0}个任务可以领取奖励", $"{tasks}"));
+        if (talents > 0) hints.Add(GetMuti("当前持有的/*金币*/达到{0}项天赋升级与解锁", $"{talents}"));
         if (roles > 0) hints.Add(GetMuti("当前持有的/*金币*/达到{0}位新角色价格", $"{roles}"));
         foreach (var (index, row) in canUnlockMessages.Index())
         {

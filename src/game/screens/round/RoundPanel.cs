@@ -18,8 +18,6 @@ public abstract class RoundPanel : UIPanelBase
         base.RealClose(destroy);
     }
 
-    protected static AudioObject Sound(string address) => new() { audioClip = App.Content.Load<SoundClip>(address) };
-
     /// <summary>The round may have ended while the screen was loading, and nothing opens after that.</summary>
     protected bool CloseIfTooLate()
     {

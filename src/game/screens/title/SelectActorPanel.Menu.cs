@@ -18,6 +18,10 @@ public sealed partial class SelectActorPanel
 
     public void OpenGiftCodePanel() => uiManager.ShowUIPanel(nameof(GiftPanel));
 
+    public void OpenTaskPanel() => uiManager.ShowUIPanel(nameof(TaskPanel));
+
+    public void OpenUpgradeTreePanel() => uiManager.ShowUIPanel(nameof(UpgradeTreePanel));
+
     public void OnCliickActorProgressPanel() => uiManager.ShowUIPanel(nameof(ActorProgressPanel));
 
     public void ClickQQGroupButton() => Ask(dialog =>
@@ -40,6 +44,10 @@ public sealed partial class SelectActorPanel
     /// <summary>From left to right. There is room for eight.</summary>
     private void AddMenuButtons()
     {
+        var tasks = AddMenuButton("任务", "ui/icons/tasks", OpenTaskPanel);
+        tasks.Object.Add(new TaskRedPoint(tasks.AddRedDot()));
+        var talents = AddMenuButton("天赋", "ui/icons/talents", OpenUpgradeTreePanel);
+        talents.Object.Add(new UpgradTreeRedPoint(talents.AddRedDot()));
         SignInButton.AddTo(AddMenuButton("签到", "ui/icons/calendar", null));
         AdGiveMoneyRedPoint.AddTo(AddMenuButton("免费金币", "ui/rewards/pot", OpenAdGiveMoneyPanel));
         AddMenuButton("礼包码", "ui/rewards/gift", OpenGiftCodePanel);

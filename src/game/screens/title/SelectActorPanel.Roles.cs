@@ -15,7 +15,11 @@ public sealed partial class SelectActorPanel
         if (selecactorButton.ClickedPixel is { } pixel)
         {
             var place = Game.cameraController.camera.ScreenToGround(pixel);
-            if (scene.IsKeeperAt(place)) return;
+            if (scene.IsKeeperAt(place))
+            {
+                OpenUpgradeTreePanel();
+                return;
+            }
             if (scene.ModelNear(place) is not { } model) return;
             scene.selectPlayerActor = model;
         }

@@ -5,7 +5,7 @@ namespace Quellmarsh.Game;
 
 public sealed partial class SelectActorPanel
 {
-    private readonly AudioObject unlockActorAudio = new() { audioClip = App.Content.Load<SoundClip>("ui/unlock") };
+    private readonly AudioObject unlockActorAudio = Sound("ui/unlock");
 
     private static int WatchedAds => Game.adManager.adSaveData.VideoAdPlayCount;
 

@@ -140,9 +140,6 @@ public sealed partial class SelectActorPanel : UIPanelBase
         }));
     }
 
-    private void Ask(Action<CommonConfirmPanel> addButtons, params object?[] args) =>
-        uiManager.ShowUIPanel(nameof(CommonConfirmPanel), dialog => addButtons((CommonConfirmPanel)dialog), args);
-
     // A reward may unlock a role while the role's view is hidden, or while another panel has the keys.
     private void Focus(Control control)
     {

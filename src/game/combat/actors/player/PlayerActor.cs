@@ -36,6 +36,8 @@ public sealed partial class PlayerActor : ActorBase
                 if (tool.toolConfig.functionType == ToolFunctionType.Weapon) tool.level = 0;
                 Refill();
             });
+        foreach (var talent in Game.upgradeTreeManager.upgradeTreeSaveData.items.Values)
+            for (int i = 0; i < talent.upgradeCount; i++) toolManager.AddTool(talent.toolId, _ => Refill());
         RefreshNeesExp();
     }
 

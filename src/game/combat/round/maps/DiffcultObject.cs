@@ -3,7 +3,7 @@ namespace Quellmarsh.Game;
 /// <summary>The factors and special rules of the round's difficulty layer.</summary>
 public sealed partial class DiffcultObject : Behaviour
 {
-    private const int NoLimit = -1;
+    public const int NoLimit = -1;
 
     public float normalEnemyHpScale = 1;
     public float bossEnemyHpScale = 1;

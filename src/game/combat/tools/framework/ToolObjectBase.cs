@@ -67,6 +67,10 @@ public partial class ToolObjectBase : Behaviour
     public virtual void UpLevel(int count)
     {
         if (level < toolConfig.maxLevel) level += count;
+        var game = GameManager.instance;
+        if (level < toolConfig.maxLevel || game.currentGameState == GameState.Title) return;
+        if (game.diffcultObject is { toolMaxLevelLimit: DiffcultObject.NoLimit })
+            game.taskManager.TriggerTask(TaskEvents.ToolAtMaximum(toolConfig.toolId), 1);
     }
 
     public virtual void SubLevel(int count)
