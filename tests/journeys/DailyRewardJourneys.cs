@@ -5,6 +5,8 @@ namespace Quellmarsh.Journeys;
 
 public sealed class DailyRewardJourneys : IDisposable
 {
+    private const int FirstTalentReward = 50;
+
     private readonly LoopbackTimeServer time = new();
     private readonly LoopbackServer gifts = new();
     private readonly Machine machine = new();
@@ -28,7 +30,7 @@ public sealed class DailyRewardJourneys : IDisposable
     }
 
     [Fact]
-    public async Task The_mouse_collects_all_three_and_a_pasted_command_copies_the_save()
+    public async Task The_mouse_collects_all_three_pastes_a_command_and_learns_a_talent()
     {
         await Arrive();
         player.Click("签到");
@@ -53,11 +55,19 @@ public sealed class DailyRewardJourneys : IDisposable
         player.Twin.Type("暗码星图回响");
         player.Click("兑换");
         player.Game.Until(() => machine.Clipboard().Contains("""{"codeList":["frogs"]}"""));
+        ComeBackWith(200, 2000, 70);
+
+        player.Click("天赋");
+        player.Click("升级天赋");
+        ComeBackWith(200, 2000, 70, FirstTalentReward);
+
+        player.Click("任务");
+        player.Sees(player.Twin.FindLabel("Learn 5 talent levels"));
         player.Game.Kill();
     }
 
     [Fact]
-    public async Task The_keyboard_collects_all_three()
+    public async Task The_keyboard_collects_all_three_and_learns_a_talent()
     {
         await Arrive();
         Focus("签到");
@@ -80,6 +90,16 @@ public sealed class DailyRewardJourneys : IDisposable
         player.Press(Key.Enter, "Return");
         player.Game.Until(() => Grants.SequenceEqual([200, 2000, 888]));
         PressAndSee(Key.Escape, "Escape", "设置");
+        ComeBackWith(200, 2000, 888);
+
+        Focus("天赋");
+        PressAndSee(Key.Enter, "Return", "重置天赋");
+        player.Press(Key.Enter, "Return");
+        ComeBackWith(200, 2000, 888, FirstTalentReward);
+
+        Focus("任务");
+        player.Press(Key.Enter, "Return");
+        player.Sees(player.Twin.FindLabel("Learn 5 talent levels"));
         player.Game.Kill();
 
         void Focus(string key)
