@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quellmarsh.Game;
@@ -28,6 +29,25 @@ public static partial class SaveManager
         }
     }
 
+    /// <summary>Saves several records of one file, which is written once.</summary>
+    public static void SaveObjects<T>(string file, IEnumerable<T> records, Func<T, string> keyOf)
+    {
+        foreach (var record in records) Put(file, keyOf(record), ToNode(file, record));
+        SaveFile(file);
+    }
+
+    private static JsonNode? ToNode<T>(string file, T record) =>
+        Logging(() => JsonSerializer.SerializeToNode(record, GameJson.Options), file + CannotConvert);
+
+    private static void Put(string file, string key, JsonNode? value)
+    {
+        bool isNew = allFileMessage.TryAdd(file, []);
+        allFileMessage[file][key] = value;
+        if (!isNew) return;
+        if (!allFileName.Contains(file)) allFileName.Add(file);
+        SaveAllFileName();
+    }
+
     private static void SaveFile(string file) => WriteNextSlot(file, allFileMessage[file], CannotConvert);
 
     private static void SaveAllFileName() => WriteNextSlot(
@@ -56,13 +76,7 @@ public static partial class SaveManager
 
         public void SaveValue()
         {
-            bool isNew = allFileMessage.TryAdd(file, []);
-            allFileMessage[file][key] = value?.DeepClone();
-            if (isNew)
-            {
-                if (!allFileName.Contains(file)) allFileName.Add(file);
-                SaveAllFileName();
-            }
+            Put(file, key, value?.DeepClone());
             SaveFile(file);
         }
 

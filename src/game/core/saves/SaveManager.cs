@@ -42,8 +42,7 @@ public static partial class SaveManager
         allFileName.ForEach(LoadFile);
     }
 
-    public static void SaveObject<T>(string file, string key, T obj) => _ = new SaveValue_Class(
-        file, key, Logging(() => JsonSerializer.SerializeToNode(obj, GameJson.Options), file + CannotConvert));
+    public static void SaveObject<T>(string file, string key, T obj) => _ = new SaveValue_Class(file, key, ToNode(file, obj));
 
     /// <summary>A fresh copy of a record, or the default when there is none or it does not fit the type.</summary>
     public static T? LoadObject<T>(string file, string key)

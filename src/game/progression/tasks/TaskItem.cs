@@ -31,5 +31,7 @@ public sealed class TaskSaveData
 
     public static TaskSaveData Load(string key) => SaveManager.LoadObject<TaskSaveData>(File, key) ?? new TaskSaveData { key = key };
 
+    public static void SaveAll(List<TaskSaveData> records) => SaveManager.SaveObjects(File, records, record => record.key);
+
     public void SaveValue() => SaveManager.SaveObject(File, key, this);
 }

@@ -52,13 +52,27 @@ public sealed class TaskManager
     {
         var named = GetTaskByKey(key);
         if (named is { configData.valueLink: "" }) TriggerSigleTask(named, value);
-        else if (linkTaskDic.TryGetValue(named?.configData.valueLink ?? key, out var group))
-            foreach (var task in group) TriggerSigleTask(task, value);
+        else if (linkTaskDic.TryGetValue(named?.configData.valueLink ?? key, out var group)) TriggerGroup(group, value);
     }
 
     public void TriggerSigleTask(TaskItem task, long value)
     {
-        if (task.IsPass()) return;
+        if (Advance(task, value)) task.saveData.SaveValue();
+    }
+
+    // Kills arrive in the thick of a round, so the whole group is one write.
+    private void TriggerGroup(List<TaskItem> group, long value)
+    {
+        List<TaskSaveData> changed = [];
+        foreach (var task in group)
+            if (Advance(task, value)) changed.Add(task.saveData);
+        if (changed.Count > 0) TaskSaveData.SaveAll(changed);
+    }
+
+    /// <summary>Whether the record needs saving.</summary>
+    private bool Advance(TaskItem task, long value)
+    {
+        if (task.IsPass()) return false;
         var (row, record) = (task.configData, task.saveData);
         switch (row.functionType)
         {
@@ -67,13 +81,13 @@ public sealed class TaskManager
                 break;
             case FunctionTypeEnum.Once when record.alreadyTriggerValue >= value:
             case FunctionTypeEnum.StaticValue when value != row.value:
-                return;
+                return false;
             case FunctionTypeEnum.Once or FunctionTypeEnum.StaticValue:
                 record.alreadyTriggerValue = value;
                 break;
         }
         if (record.alreadyTriggerValue >= row.value) Pass(task);
-        record.SaveValue();
+        return true;
     }
 
     public void GetReward(TaskItem task, float multi)
