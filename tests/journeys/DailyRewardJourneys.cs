@@ -30,9 +30,9 @@ public sealed class DailyRewardJourneys : IDisposable
     }
 
     [Fact]
-    public async Task The_mouse_collects_all_three_pastes_a_command_and_learns_a_talent()
+    public void The_mouse_collects_all_three_pastes_a_command_and_learns_a_talent()
     {
-        await Arrive();
+        Arrive();
         player.Click("签到");
         player.Sees(player.Twin.FindLabel("Day 1"));
         player.Click(player.Twin.PixelOf(player.Twin.FindControl("Day 1")));
@@ -67,9 +67,9 @@ public sealed class DailyRewardJourneys : IDisposable
     }
 
     [Fact]
-    public async Task The_keyboard_collects_all_three_and_learns_a_talent()
+    public void The_keyboard_collects_all_three_and_learns_a_talent()
     {
-        await Arrive();
+        Arrive();
         Focus("签到");
         PressAndSee(Key.Enter, "Return", "每日签到");
         PressAndSee(Key.Enter, "Return", "不看广告");
@@ -126,7 +126,7 @@ public sealed class DailyRewardJourneys : IDisposable
         player.Sees(player.Twin.FindControl(GetMuti("设置")));
     }
 
-    private async Task Arrive()
+    private void Arrive()
     {
         var (timeServers, timeServerPort) = (time.Settings.TimeServers, time.Settings.TimeServerPort);
         File.WriteAllText(machine.ServicesFile,
@@ -139,8 +139,10 @@ public sealed class DailyRewardJourneys : IDisposable
             time.Answer(DateTimeOffset.UnixEpoch.AddYears(57));
         });
         player.Launch();
-        await answered;
-        await NetworkTime.GetInstance().Query;
+
+        // An await could go on in another thread, where the twin cannot draw.
+        answered.Wait();
+        NetworkTime.GetInstance().Query.Wait();
         player.Click(player.Twin.FindControl("English"));
         player.Sees(player.Twin.FindControl(GetMuti("设置")));
     }
