@@ -22,6 +22,9 @@ internal sealed class MainPanelPictures : Subject
     protected override void Take()
     {
         var game = AtTitle().StartRound(empty: false);
+
+        // A level-up would take the display away.
+        game.Player.growUpDefault = game.Player.growUp = 0;
         game.Seconds(4);
         Shoot("MainPanel");
 
@@ -33,7 +36,8 @@ internal sealed class MainPanelPictures : Subject
         player.AddAutoHp(0.55f);
         player.level = 23;
         player.RefreshNeesExp();
-        player.AddExp(player.needExp * 0.4f);
+        player.exp = player.needExp * 0.4f;
+        player.AddExp(0);
         round.AddMoney(126);
         round.AddKillCount(2843, "bogling");
         game.SkipTo(277);
