@@ -44,9 +44,8 @@ public sealed partial class PausePanel : UIPanelBase
     }
 
     /// <summary>Asks whether to give the round up.</summary>
-    public void Restart() => uiManager.ShowUIPanel(nameof(CommonConfirmPanel), panel =>
+    public void Restart() => Ask(dialog =>
     {
-        var dialog = (CommonConfirmPanel)panel;
         dialog.SetCloseButtonActive(true);
         dialog.OpenButton(CommonConfirmPanel.ButtonType.RedButton1, MutilangManager.GetMuti("放弃"), GiveUp);
         dialog.OpenButton(CommonConfirmPanel.ButtonType.BlueButton2, MutilangManager.GetMuti("我还要继续战斗"), CloseDialog);

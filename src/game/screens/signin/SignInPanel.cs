@@ -63,9 +63,8 @@ public sealed partial class SignInPanel : UIPanelBase
     private void ShowCommonConfirmPanel(int day, DateTime now)
     {
         if (allSignRewards[day].GetOffer() is not { } offer) return;
-        uiManager.ShowUIPanel(nameof(CommonConfirmPanel), panel =>
+        Ask(dialog =>
         {
-            var dialog = (CommonConfirmPanel)panel;
             dialog.OpenButton(ButtonType.BlueButton1, GetMuti("不看广告"), () => Claim(day, now, withVideo: false));
             dialog.OpenButton(ButtonType.BlueButton2, GetMuti("观看广告"), () =>
                 RewardedVideo.Offer(Game.usefulAssets.taviqvembad6, "Signin", () => Claim(day, now, withVideo: true)));
