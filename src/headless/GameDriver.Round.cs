@@ -5,6 +5,9 @@ public sealed partial class GameDriver
 {
     public PlayerActor Player => Game.playerActor;
 
+    /// <summary>Keeps level-ups from pausing the round.</summary>
+    public void StopLevelling() => Player.growUpDefault = Player.growUp = 0;
+
     /// <summary>Starts a round from the title, declines the first chest, and waits until the curtain has gone.</summary>
     /// <param name="empty">Without waves, breakables or the role's own tools.</param>
     /// <param name="role">The id of a role, locked or not. Maps and layers count from 1.</param>

@@ -48,7 +48,7 @@ public class MapTests
     {
         driver.StartRound(empty: false, map: 3);
         driver.Player.invincibleMultiBool.Add(this);
-        driver.Player.growUpDefault = driver.Player.growUp = 0;
+        driver.StopLevelling();
         driver.SkipTo(560);
         driver.Seconds(45);
         Assert.False(driver.Game.isGameOver);

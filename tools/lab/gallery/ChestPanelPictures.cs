@@ -6,7 +6,7 @@ internal sealed class ChestPanelPictures : Subject
     protected override void Take()
     {
         var game = AtTitle().StartRound(empty: false);
-        game.Player.growUpDefault = game.Player.growUp = 0;
+        game.StopLevelling();
         game.Seconds(8);
         game.OpenChest(quality: 3);
         game.Seconds(1);

@@ -6,7 +6,7 @@ internal sealed class DiePanelPictures : Subject
     protected override void Take()
     {
         var game = AtTitle().StartRound(empty: false);
-        game.Player.growUpDefault = game.Player.growUp = 0;
+        game.StopLevelling();
         game.Seconds(8);
         game.KillPlayer();
         game.Seconds(1.7f);

@@ -22,9 +22,7 @@ internal sealed class MainPanelPictures : Subject
     protected override void Take()
     {
         var game = AtTitle().StartRound(empty: false);
-
-        // A level-up would take the display away.
-        game.Player.growUpDefault = game.Player.growUp = 0;
+        game.StopLevelling();
         game.Seconds(4);
         Shoot("MainPanel");
 

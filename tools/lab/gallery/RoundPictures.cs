@@ -29,7 +29,7 @@ internal sealed class RoundPictures : Subject
     {
         var game = AtTitle().StartRound(empty: false, map: map.id + 1);
         game.Player.invincibleMultiBool.Add(this);
-        game.Player.growUpDefault = game.Player.growUp = 0;
+        game.StopLevelling();
         var rows = game.Game.toolManager.toolConfigList.Where(row => row.functionType == ToolFunctionType.Weapon);
         foreach (var row in rows.Take(weapons)) game.GiveFullyUpgraded(row.toolId);
         game.SkipTo(from);
