@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellmarsh.Game.Tests;
 
 public class PauseTests
@@ -148,6 +150,39 @@ public class PauseTests
         Assert.Same(driver.Panel<PausePanel>(), Game.uiManager.currentSelectablePanel);
 
         int Rows(string id) => Details(id).Count(text => text.StartsWith("Lv "));
+    }
+
+    [Theory]
+    [InlineData("countDown", 0.8, 1, "-20%", "green")]
+    [InlineData("countDown", 1.25, 1, "+25%", "red")]
+    [InlineData("hitCut", 0.125, 0, "12.5%", "green")]
+    [InlineData("moveSpeed", 4, 5, "4", "red")]
+    [InlineData("attackCount", 2, 2, "2", "white")]
+    public void Statistics_read_against_their_defaults_with_lower_cool_downs_as_the_better(
+        string name, double value, double usual, string text, string colour)
+    {
+        foreach (var (field, number) in new[] { (name, value), (name + "Default", usual) })
+        {
+            var info = typeof(PlayerActor).GetField(field)!;
+            info.SetValue(driver.Player, Convert.ChangeType(number, info.FieldType, CultureInfo.InvariantCulture));
+        }
+        var shown = Array.FindAll(Game.usefulAssets.needShowProperties, property => property.showOnActor);
+        var row = Pause().playerProperty.items[Array.FindIndex(shown, property => property.propertyName == name)];
+
+        var colours = new Dictionary<string, Color>
+        {
+            ["green"] = PlayerProperty.green,
+            ["red"] = PlayerProperty.red,
+            ["white"] = Color.White,
+        };
+        Assert.Equal((text, colours[colour]), (row.texts[1].PlainText, row.texts[1].Color));
+    }
+
+    [Fact]
+    public void A_statistic_that_is_no_number_reads_nought_and_is_reported()
+    {
+        Assert.Equal(0, PlayerProperty.GetValue("a name"));
+        Assert.Equal(["类型需要支持"], driver.Errors);
     }
 
     private PausePanel Pause()

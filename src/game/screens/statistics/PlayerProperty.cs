@@ -17,7 +17,7 @@ public sealed class PlayerProperty : Behaviour
     public static float GetValue(object? value)
     {
         if (value is int or float or double) return Convert.ToSingle(value);
-        Log.Info("类型需要支持");
+        Log.Error("类型需要支持");
         return 0;
     }
 
