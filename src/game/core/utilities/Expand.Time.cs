@@ -9,10 +9,10 @@ public static partial class Expand
         return (local - DateTime.UnixEpoch - offset).Ticks / TimeSpan.TicksPerSecond;
     }
 
-    /// <summary>The local time of Unix seconds.</summary>
     /// <summary>A seed that differs from second to second.</summary>
     public static int SeedOfNow() => unchecked((int)(ToTimeStamp(App.LocalNow) - 1_000_000_000));
 
+    /// <summary>The local time of Unix seconds.</summary>
     public static DateTime ToTimestamp(long seconds) => ToLocalTime(DateTimeOffset.FromUnixTimeSeconds(seconds));
 
     public static DateTime ToLocalTime(DateTimeOffset instant) =>
