@@ -73,6 +73,19 @@ public sealed class TimedCoinTests : DailyRewardTests
     }
 
     [Fact]
+    public void A_claim_on_a_machine_set_forward_waits_no_longer_than_the_cool_down_once_network_time_answers()
+    {
+        var trueTime = driver.Host.Clock.UtcNow;
+        driver.Host.Clock.Advance(TimeSpan.SecondsPerDay);
+        AdGiveMoneyController.GetReward();
+
+        time.Answer(driver, trueTime);
+        Assert.InRange(AdGiveMoneyController.GetTime(), 1, AdGiveMoneyController.cdTime);
+        driver.Seconds(AdGiveMoneyController.cdTime + 1);
+        Assert.True(HasRedDot("Free Coins"));
+    }
+
+    [Fact]
     public void A_failed_video_books_nothing_and_a_kill_never_parts_the_coins_from_the_record()
     {
         driver.Publisher.Faults[VideoRequest] = Publisher.Fault.Fail;

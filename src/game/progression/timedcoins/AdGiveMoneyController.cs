@@ -77,6 +77,13 @@ public static class AdGiveMoneyController
     private static void Reload()
     {
         saveData = AdGiveMoneySaveData.Load();
+
+        // A claim made while the clock ran ahead would otherwise wait for as long as it ran ahead.
+        if (saveData.lastGetTime > Now)
+        {
+            saveData.lastGetTime = Now;
+            saveData.Save();
+        }
         SetTimer();
     }
 
