@@ -6,7 +6,7 @@ public sealed partial class ActorRenderer
     private const float FlashStrength = 0.75f;
     private const float ShakeSeconds = 0.4f;
     private const float ShakeReach = 0.1f;
-    private const float ShakeSwings = 8;
+    private const float ShakeSwings = 20;
     private static readonly Wait hitWait = Wait.Seconds(0.2f);
 
     /// <summary>Enemies are made at a distance that the corners of the view reach, so they must not pop up.</summary>
