@@ -9,6 +9,10 @@ const string Usage = """
           Lets a bot play one round with a gamepad, without a window. With --still it never moves.
       bench [--enemies N] [--window]
           Times frames of a crowded round, from input to the finished draw list. With --window they are also drawn.
+      kills [--kills N] [--seed S]
+          Kills a game that saves and imports N times at random moments, and checks the store that each kill left.
+      saver DIR [--seed S]
+          The game that kills starts: it saves and imports into the data folder DIR until it is killed.
     """;
 
 try
@@ -25,6 +29,10 @@ try
             return Autoplay.Run(arguments);
         case "bench":
             return Bench.Run(arguments);
+        case "kills":
+            return KillDrill.Run(arguments);
+        case "saver":
+            return Saver.Run(arguments);
         case var unknown:
             throw new CannotRunException($"There is no command \"{unknown}\"; --help lists them.");
     }
