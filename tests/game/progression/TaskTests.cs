@@ -96,6 +96,7 @@ public sealed class TaskTests
         }
 
         Assert.Empty(game.MissingTexts);
+        Assert.Empty(game.Errors);
         Assert.All(
             game.Game.usefulAssets.actorMessages.actorMessages.Where(role => role.currPay_Unlock_Map?.unlockType == ActorUnlockType.UnlockTasks),
             role => Assert.True(role.IsUnlock));
