@@ -67,6 +67,16 @@ public sealed class NetworkTimeTests : IDisposable
         Assert.Equal(rest, Clock.IsHoliday());
     }
 
+    [Fact]
+    public void The_first_entry_of_a_day_holds_and_reading_again_changes_nothing()
+    {
+        var calendar = new HolidayCalendar();
+        var table = new TextAsset("""{ "data": { "list": [ {"date":20270506,"workday":2}, {"date":20270506,"workday":1} ] } }""");
+        calendar.Read(table);
+        calendar.Read(new TextAsset(table.Text.Replace(":2}", ":3}")));
+        Assert.Equal([true, null], new[] { new DateTime(2027, 5, 6), new DateTime(2027, 5, 7) }.Select(calendar.IsRestDay));
+    }
+
     private static byte[] SoundReply()
     {
         var reply = new byte[48];
