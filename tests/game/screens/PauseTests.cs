@@ -39,6 +39,30 @@ public class PauseTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_screen_asked_for_in_the_frame_that_the_pause_closes_stays_away_from_the_running_round(int opener)
+    {
+        driver.Give(Sword);
+        var pause = Pause();
+        Control[] openers = [pause.weaponIcons[0].button!, driver.FindControl("Settings")];
+        openers[opener].Select();
+        driver.Frames();
+
+        // The screen takes a frame to load the first time, and the pause closes in this one.
+        var keys = driver.Host.Devices.Keyboard;
+        keys.Set(Key.Enter, true);
+        keys.Set(Key.Escape, true);
+        driver.Frames();
+        keys.Set(Key.Enter, false);
+        keys.Set(Key.Escape, false);
+        driver.Seconds(1);
+
+        Assert.True(IsPlaying);
+        Assert.False(Game.uiManager.currentSelectablePanel?.IsOpen());
+    }
+
+    [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(true, true)]
