@@ -7,6 +7,9 @@ const string Usage = """
           Writes pictures of the game from the real renderer. PREFIX is the start of a picture's or a subject's name.
       autoplay [--map N] [--layer N] [--role ID] [--seed S] [--talents none|full] [--still]
           Lets a bot play one round with a gamepad, without a window. With --still it never moves.
+      soak [--minutes M] [--seed S] [--channel ID]
+          Lets a monkey press, click, tap and drag at random for M minutes of game time, without a window, from a first start,
+          while advertisements fail at random. Stops at an exception, a balance below zero, or a screen that no legal input leaves.
       bench [--enemies N] [--window]
           Times frames of a crowded round, from input to the finished draw list. With --window they are also drawn.
       kills [--kills N] [--seed S]
@@ -27,6 +30,8 @@ try
             return Gallery.Run(arguments);
         case "autoplay":
             return Autoplay.Run(arguments);
+        case "soak":
+            return Soak.Run(arguments);
         case "bench":
             return Bench.Run(arguments);
         case "kills":

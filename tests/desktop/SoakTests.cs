@@ -1,0 +1,85 @@
+using Quellmarsh.Headless;
+
+namespace Quellmarsh.Desktop.Tests;
+
+public sealed class SoakTests
+{
+    [Theory]
+    [InlineData("default", 1)]
+    [InlineData("login", 2)]
+    [InlineData("china", 3)]
+    [InlineData("purchasing", 4)]
+    [InlineData("subscription", 5)]
+    [InlineData("vozOD", 6)]
+    public void Random_hands_find_no_fault_in_minutes_of_a_channel_while_advertisements_fail(string channel, int seed)
+    {
+        var report = Soak.Play(new Soak.Options(Minutes: 10, seed, channel), TextWriter.Null);
+        Assert.Null(report.Failure);
+        Assert.True(report.FailedAdvertisements > 0, "No advertisement failed.");
+        Assert.Contains(report.Places, place => place.StartsWith("Gaming"));
+    }
+
+    [Fact]
+    public void The_seed_decides_the_hands()
+    {
+        var options = new Soak.Options(Minutes: 2, Seed: 7);
+        var (first, again, other) = (Play(options), Play(options), Play(options with { Seed = 8 }));
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+
+        static string Play(Soak.Options options) => System.Text.Json.JsonSerializer.Serialize(Soak.Play(options, TextWriter.Null));
+    }
+
+    [Theory]
+    [InlineData("cover", "No legal input leaves Title SelectActorPanel.")]
+    [InlineData("debt", "天赋点 stands at -1.")]
+    [InlineData("throw", "An exception: System.InvalidOperationException: Planted.")]
+    [InlineData("freeze", "The round has stood still for 60 s, with nothing over it.")]
+    [InlineData("details", "The round runs under Gaming ToolDescPanel.")]
+    public void The_watch_reports_each_fault(string fault, string report)
+    {
+        var driver = GameDriver.AtTitle();
+        driver.StopOnException = false;
+        Plant(driver, fault);
+        var watch = new Watch();
+        string? failure = null;
+        for (double now = 0; now < 2 * Watch.Patience && (failure = watch.Check(driver, now)) is null; now++) driver.Seconds(1);
+        Assert.StartsWith(report, failure);
+    }
+
+    private static void Plant(GameDriver driver, string fault)
+    {
+        var game = driver.Game;
+        switch (fault)
+        {
+            case "cover":
+                driver.Stage.Create("cover").Add(new Canvas { Order = CanvasOrder.Advertisement, Modal = true });
+                break;
+            case "debt":
+                game.itemManager.AddItem(ItemNames.TalentPoint, -game.itemManager.GetItemCount(ItemNames.TalentPoint) - 1);
+                break;
+            case "throw":
+                driver.Stage.Create("faulty").Add(new Faulty());
+                break;
+            case "freeze":
+                driver.StartRound();
+                driver.Stage.Create("freezer").Add(new Freezer());
+                break;
+            case "details":
+                driver.StartRound();
+                driver.Give("flying-sword");
+                game.uiManager.ShowUIPanel(nameof(ToolDescPanel), null, "flying-sword");
+                break;
+        }
+    }
+
+    private sealed class Freezer : Behaviour
+    {
+        protected override void OnLateFrame() => GameManager.instance.gameRoundData.gameTime = 0;
+    }
+
+    private sealed class Faulty : Behaviour
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("Planted.");
+    }
+}
