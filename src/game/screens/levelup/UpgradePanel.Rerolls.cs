@@ -28,6 +28,12 @@ public sealed partial class UpgradePanel
         LinkTo([Options[^1].button!.button], used < held ? randomUpgradeMore : randomUpgrade);
     }
 
+    /// <summary>Draws the tools of the first page anew.</summary>
+    public void RandomToolSuccess() => Redraw(InitPackage);
+
+    /// <summary>Spins the reel anew, with new decoys and new options.</summary>
+    public void RandomUpSkillSuccess() => Redraw(() => ShowSelectRandomPanel(currentSelectObj));
+
     private static void ShowCount(ButtonSetting button, string key, int used, int allowed)
     {
         button.text.Text = MutilangManager.GetMuti(key, $"{allowed - used}", $"{allowed}");
@@ -46,7 +52,14 @@ public sealed partial class UpgradePanel
         // The answer to a video can come after the player has moved on.
         if (pageIndex != page) return;
         used++;
-        if (Redraw() is not null && Redraw() is { } failure)
+        if (page == OffersPage) RandomToolSuccess();
+        else RandomUpSkillSuccess();
+    }
+
+    // A draw that fails is tried once more before the player is told.
+    private void Redraw(Action draw)
+    {
+        if (Attempt(draw) is not null && Attempt(draw) is { } failure)
         {
             Log.Error($"{failure.StackTrace}");
             Toast.Show($"{failure.StackTrace}");
@@ -54,12 +67,11 @@ public sealed partial class UpgradePanel
         RefreshAdCount();
     }
 
-    private Exception? Redraw()
+    private static Exception? Attempt(Action draw)
     {
         try
         {
-            if (pageIndex == OffersPage) InitPackage();
-            else ShowSelectRandomPanel(currentSelectObj);
+            draw();
             return null;
         }
         catch (Exception failure)
