@@ -53,6 +53,37 @@ public class HitTests
     }
 
     [Theory]
+    [InlineData(0.1f, 0, 1)]
+    [InlineData(-0.2f, -0.4f, -1)]
+    [InlineData(0.3f, 0.5f, 1)]
+    public void A_number_struck_on_the_hero_floats_beside_him(float x, float z, int side)
+    {
+        driver.Player.Position = Vector3.Zero;
+        driver.Dummy(x, z).Hit(new HitMessage { damage = 14 });
+        var number = Assert.Single(driver.Stage.FindAll<BattleText>());
+        float halfWidth = number.textMesh.Width * number.Object.LocalScale.X / 2;
+        Assert.True(number.Position.X * side >= HeroClearance.HalfWidth + halfWidth - 0.001f, $"at {number.Position.X}");
+    }
+
+    [Fact]
+    public void A_number_far_from_the_hero_stays_where_it_was_struck_and_fades_while_he_walks_through_it()
+    {
+        driver.Player.Position = Vector3.Zero;
+        driver.Dummy(3, 0).Hit(new HitMessage { damage = 14 });
+        var number = Assert.Single(driver.Stage.FindAll<BattleText>());
+        Assert.InRange(number.Position.X, 2.85f, 3.15f);
+        driver.Frames();
+        Assert.Equal(1, number.textMesh.Alpha);
+
+        driver.Player.Position = number.Position with { Y = 0, Z = number.Position.Z - 0.3f };
+        driver.Frames();
+        Assert.True(number.textMesh.Alpha < 0.5f && number.textMeshShadow.Alpha < 0.5f);
+        driver.Player.Position = Vector3.Zero;
+        driver.Frames();
+        Assert.Equal(1, number.textMesh.Alpha);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void A_hit_throws_an_enemy_back_against_its_will_unless_it_is_invincible(bool invincible, bool thrown)

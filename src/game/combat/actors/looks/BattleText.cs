@@ -5,6 +5,7 @@ public sealed class BattleText : Behaviour
 {
     private const string Clip = "battleText";
     private const float BaseScale = 0.015f;
+    private const float FadedOverHero = 0.3f;
 
     public WorldText textMesh = null!;
     public WorldText textMeshShadow = null!;
@@ -14,6 +15,7 @@ public sealed class BattleText : Behaviour
     public Color normalColor, critColor, buffBreakColor;
 
     private float animTime;
+    private float lift;
 
     public enum SpecialDamage
     {
@@ -47,10 +49,36 @@ public sealed class BattleText : Behaviour
         textMeshShadow.SetText(digits[..length]);
         if (kind != SpecialDamage.Normal) crit.LocalPosition = buffBreak.LocalPosition = Space.Right * (textMesh.Width / 2);
 
-        Position = position;
+        if (animTime == 0) (animTime, lift) = (Expand.GetClipLength(animator, Clip), Lift());
+        Position = ClearOfHero(position, scale * BaseScale);
         animator.Play(Clip, 0);
-        if (animTime == 0) animTime = Expand.GetClipLength(animator, Clip);
         var game = GameManager.instance;
         game.poolManager.RecycleCompont(game.usefulAssets.battleText, this, animTime);
     }
+
+    private Vector3 ClearOfHero(Vector3 position, float worldScale)
+    {
+        if (GameManager.instance.playerActor is not { } hero) return position;
+        var (halfWidth, halfHeight) = HalfSize(worldScale);
+        return HeroClearance.Place(position, hero.Position, Object.Up, halfWidth, halfHeight, lift * worldScale);
+    }
+
+    // A hero who walks into a number sees it fade, rather than vanish in a cloud of them.
+    protected override void OnLateFrame()
+    {
+        if (GameManager.instance.playerActor is not { } hero) return;
+        float worldScale = Object.LocalScale.X;
+        var (halfWidth, halfHeight) = HalfSize(worldScale);
+        var now = Position + Object.Up * (textMesh.Object.Parent!.LocalPosition.Y * worldScale);
+        float alpha = HeroClearance.Crosses(now, hero.Position, Object.Up, halfWidth, halfHeight) ? FadedOverHero : 1;
+        textMesh.Alpha = textMeshShadow.Alpha = alpha;
+    }
+
+    private (float HalfWidth, float HalfHeight) HalfSize(float worldScale) =>
+        (textMesh.Width * worldScale / 2, textMesh.Size * worldScale / 2);
+
+    /// <summary>How far the clip carries the number up the screen, in its own units.</summary>
+    private float Lift() => animator.Clips.TryGetValue(Clip, out var clip)
+        ? clip.Tracks.Where(track => track.Value == AnimatedValue.Y).Select(track => track.Curve.At(clip.Seconds)).DefaultIfEmpty().Max()
+        : 0;
 }
