@@ -39,27 +39,37 @@ public class PauseTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_screen_asked_for_in_the_frame_that_the_pause_closes_stays_away_from_the_running_round(int opener)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void No_screen_of_the_pause_shows_over_the_round_when_the_pause_closes_in_the_frame_that_asks_for_it(
+        int opener, bool shownBefore)
     {
         driver.Give(Sword);
         var pause = Pause();
         Control[] openers = [pause.weaponIcons[0].button!, driver.FindControl("Settings")];
+        if (shownBefore)
+        {
+            driver.Click(openers[opener]);
+            driver.Seconds(1);
+            driver.Press(Key.Escape);
+            driver.Seconds(1);
+        }
         openers[opener].Select();
         driver.Frames();
 
-        // The screen takes a frame to load the first time, and the pause closes in this one.
+        // Some of them load for a frame, and some are kept from the last time.
         var keys = driver.Host.Devices.Keyboard;
         keys.Set(Key.Enter, true);
         keys.Set(Key.Escape, true);
-        driver.Frames();
-        keys.Set(Key.Enter, false);
-        keys.Set(Key.Escape, false);
-        driver.Seconds(1);
-
-        Assert.True(IsPlaying);
-        Assert.False(Game.uiManager.currentSelectablePanel?.IsOpen());
+        for (int frame = 0; frame < 60; frame++)
+        {
+            driver.Frames();
+            keys.Set(Key.Enter, false);
+            keys.Set(Key.Escape, false);
+            Assert.False(IsPlaying && Game.uiManager.currentSelectablePanel?.IsOpen() == true, $"A screen shows in frame {frame}.");
+        }
     }
 
     [Theory]

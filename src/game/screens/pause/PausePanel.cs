@@ -51,10 +51,10 @@ public sealed partial class PausePanel : UIPanelBase
         dialog.OpenButton(CommonConfirmPanel.ButtonType.BlueButton2, MutilangManager.GetMuti("我还要继续战斗"), CloseDialog);
     }, MutilangManager.GetMuti("确定要放弃本次战斗吗"), false);
 
-    // A screen that loads for the first time arrives a frame later, when the pause may have closed and the round run again.
+    // A screen that loads arrives a frame later, when the pause may have closed and the round run again. It goes without a look.
     private void OpenOver(string screen, params object?[] args) => uiManager.ShowUIPanel(screen, panel =>
     {
-        if (!IsOpen()) panel.Close();
+        if (!IsOpen()) panel.RealClose(false);
     }, args);
 
     private void CloseDialog() => uiManager.CloseUIByName(nameof(CommonConfirmPanel));
