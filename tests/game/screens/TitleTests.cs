@@ -62,6 +62,25 @@ public class TitleTests
     }
 
     [Fact]
+    public void Another_map_starts_at_its_deepest_open_layer_and_the_same_map_keeps_its_own()
+    {
+        var records = driver.Game.levelSaveDataManager;
+        records.GetLevelSaveData("barrow", "layerPlain").isPass = true;
+        records.SetLastSelectLevel(records.SelectedMap, "layerRestless");
+        Pick(Swordsman);
+        (string Name, string Key, int Layer)[] choices = [("Dusk Marsh", "marsh", 1), ("Barrow Moor", "barrow", 1), ("Ashen Fen", "ashes", 0)];
+        foreach (var (map, key, layer) in choices)
+        {
+            driver.Click("Choose map");
+            driver.Seconds(0.5f);
+            driver.Click(map);
+            driver.Seconds(0.5f);
+            var chosen = (Title.currentState, records.SelectedMap.nameKey, records.SelectedLayer.index);
+            Assert.Equal((State.SelectActor, key, layer), chosen);
+        }
+    }
+
+    [Fact]
     public void A_role_is_bought_only_with_enough_coins_and_stays_bought()
     {
         driver.Game.payManager.Charge(new PayData { count = 1499 });
