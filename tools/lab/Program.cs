@@ -10,6 +10,9 @@ const string Usage = """
       soak [--minutes M] [--seed S] [--channel ID]
           Lets a monkey press, click, tap and drag at random for M minutes of game time, without a window, from a first start,
           while advertisements fail at random. Stops at an exception, a balance below zero, or a screen that no legal input leaves.
+      arsenal [--tool ID]
+          Weighs each fighting tool at its last level: its damage in a late minute of the first map against the median
+          tool's, and its damage a second of game time at 30, 60 and 200 frames a second, there and among dummies.
       bench [--enemies N] [--window]
           Times frames of a crowded round, from input to the finished draw list. With --window they are also drawn.
       kills [--kills N] [--seed S]
@@ -32,6 +35,8 @@ try
             return Autoplay.Run(arguments);
         case "soak":
             return Soak.Run(arguments);
+        case "arsenal":
+            return Arsenal.Run(arguments);
         case "bench":
             return Bench.Run(arguments);
         case "kills":
