@@ -55,6 +55,26 @@ public class DifficultyTests
     }
 
     [Fact]
+    public void An_elite_comes_back_from_the_pool_as_an_ordinary_enemy()
+    {
+        Start(new DiffcultObject { masterMonsterProbability = 2 });
+        var enemies = driver.Game.sceneEnemyManager;
+        enemies.waveList.Add(new EnemyWave { enemyName = "bogling", startTime = int.MaxValue });
+        enemies.RefreshAlreadyNeedCreatEnemys();
+        var elite = driver.Spawn("bogling", 8, 0);
+        elite.Die();
+        driver.Seconds(2.1f);
+
+        driver.Game.diffcultObject!.masterMonsterProbability = 0;
+        var again = driver.Spawn("bogling", 8, 0);
+        Assert.Same(elite, again);
+        var row = again.enemyMessage;
+        Assert.Equal((row.hp, 1f), (again.maxHp, again.Object.LocalScale.X));
+        Assert.InRange(again.moveSpeed, 0.8f * row.moveSpeed, row.moveSpeed);
+        Assert.Equal(row.GetResourceGoodDropConfig.typeAndWeights, again.resourceGoodDropConfig.typeAndWeights);
+    }
+
+    [Fact]
     public void The_one_weapon_rule_trades_the_roles_weapon_for_a_level()
     {
         Start(new DiffcultObject { onlyOneTool = true }, empty: false);
