@@ -41,10 +41,10 @@ public class DisplayTests
         round.AddMoney(126);
         round.AddKillCount(2843, "bogling");
         round.gameTime = 276;
-        driver.Player.AddExp(1.5f);
+        driver.Player.AddExp(0.5f);
         driver.Press(Key.Escape);
         driver.Until(() => driver.Texts.Any(text => text.StartsWith("04:3")), within: 1.1f);
-        Assert.All(["126", "2843", $"1.5/{driver.Player.needExp}", "/ 10:00"], text => Assert.Contains(text, driver.Texts));
+        Assert.All(["126", "2843", $"0.5/{driver.Player.needExp}", "/ 10:00"], text => Assert.Contains(text, driver.Texts));
     }
 
     [Fact]

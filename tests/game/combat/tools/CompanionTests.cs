@@ -35,6 +35,8 @@ public class CompanionTests : ArenaTests
         Arena.Frames();
         Assert.All(pack.dogs, dog => Assert.InRange(Vector3.Distance(dog.Position, Player.Position), 7.5f, 8.01f));
 
+        Arena.Game.levelExpMap.exp = [int.MaxValue];
+        Player.RefreshNeesExp();
         var pickups = Arena.Game.resourceGoodManager;
         pickups.Drop(ResourceGoodManager.ResourceGoodType.Exp1, pack.dogs[0].Position);
         var coin = pickups.Drop(ResourceGoodManager.ResourceGoodType.Coin1, pack.dogs[0].Position);
