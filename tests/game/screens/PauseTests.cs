@@ -189,6 +189,7 @@ public class PauseTests
     [Theory]
     [InlineData("countDown", 0.8, 1, "-20%", "green")]
     [InlineData("countDown", 1.25, 1, "+25%", "red")]
+    [InlineData("countDown", 1, 1, "0%", "white")]
     [InlineData("hitCut", 0.125, 0, "12.5%", "green")]
     [InlineData("moveSpeed", 4, 5, "4", "red")]
     [InlineData("attackCount", 2, 2, "2", "white")]

@@ -33,12 +33,19 @@ public sealed class PlayerProperty : Behaviour
             label.Color = value == usual ? Color.White : value < usual == lowerIsBetter ? green : red;
             label.Text = property.showType switch
             {
-                NeedShowProperty.ShowType.OneMinusPercent => $"{(value > 1 ? '+' : '-')}{MathF.Abs(100 - value * 100):0.##}%",
+                NeedShowProperty.ShowType.OneMinusPercent => Change(value),
                 NeedShowProperty.ShowType.Percent => $"{value * 100:0.##}%",
                 NeedShowProperty.ShowType.Value => $"{value:0.##}",
                 _ => label.Text,
             };
         }
+    }
+
+    // A cool-down reads as the change from the usual: "-20%" is shorter, "+25%" longer, and no change carries no sign.
+    private static string Change(float value)
+    {
+        string amount = $"{MathF.Abs(100 - value * 100):0.##}";
+        return amount == "0" ? "0%" : $"{(value > 1 ? '+' : '-')}{amount}%";
     }
 
     private static float Read(PlayerActor player, string field) =>
