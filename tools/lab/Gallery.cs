@@ -7,6 +7,7 @@ internal sealed class Gallery(GalleryOptions options, Studio studio)
 {
     private readonly DrawList list = new();
     private readonly Dictionary<string, Task> written = [];
+    private readonly SortedSet<string> missingTexts = new(StringComparer.Ordinal);
 
     public GalleryOptions Options => options;
 
@@ -18,14 +19,22 @@ internal sealed class Gallery(GalleryOptions options, Studio studio)
         return new Gallery(options, studio).ShootAll() ? 0 : 1;
     }
 
-    public HeadlessHost NewHost(bool skipLogo) => new()
+    public HeadlessHost NewHost(bool skipLogo)
     {
-        InsideEditor = skipLogo,
-        SystemLanguage = options.SystemLanguage,
-        Glyphs = studio.Glyphs,
-        Pictures = studio.Pictures,
-        Display = new HeadlessDisplay { Width = options.Width, Height = options.Height },
-    };
+        var host = new HeadlessHost
+        {
+            InsideEditor = skipLogo,
+            SystemLanguage = options.SystemLanguage,
+            Glyphs = studio.Glyphs,
+            Pictures = studio.Pictures,
+            Display = new HeadlessDisplay { Width = options.Width, Height = options.Height },
+        };
+        host.Log.Written += entry =>
+        {
+            if (entry.Message.Contains(MutilangManager.MissingKey)) lock (missingTexts) missingTexts.Add(entry.Message);
+        };
+        return host;
+    }
 
     public void Shoot(Subject subject, string name, Stage stage)
     {
@@ -61,8 +70,9 @@ internal sealed class Gallery(GalleryOptions options, Studio studio)
         if (written.Count + failures == 0) failures = all.Except(named).Count(Fails);
 
         Task.WaitAll(written.Values);
+        foreach (string missing in missingTexts) Console.Error.WriteLine($"A text that the table lacks showed as its key: {missing}");
         if (written.Count + failures == 0) throw new CannotRunException($"No picture's name starts with \"{options.Only}\".");
-        return failures == 0;
+        return failures == 0 && missingTexts.Count == 0;
     }
 
     private bool Fails(Subject subject)
