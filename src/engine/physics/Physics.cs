@@ -103,5 +103,8 @@ public sealed class Physics
             if (carrier is SphereCollider { Trigger: { IsLive: true } trigger } && visitor.IsLive
                 && area.Touches(Footprint.OnGround(trigger.WorldCenter), trigger.WorldRadius))
                 trigger.Report(visitor);
+
+        // A scene that has gone must not be kept by the last that it left here.
+        Array.Clear(nearVisitor, 0, count);
     }
 }

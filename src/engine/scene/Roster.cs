@@ -17,9 +17,15 @@ internal sealed class Roster<T>(Hooks hook) where T : Behaviour
     {
         get
         {
-            if (leavers * MembersPerLeaver > count) DropLeavers();
+            Tidy();
             return new ReadOnlySpan<T>(members, 0, count);
         }
+    }
+
+    /// <summary>Closes the gaps if enough have left. Not during a walk: it moves the members.</summary>
+    public void Tidy()
+    {
+        if (leavers * MembersPerLeaver > count) DropLeavers();
     }
 
     public void Update(Behaviour behaviour)

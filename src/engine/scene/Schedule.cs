@@ -24,6 +24,17 @@ internal sealed class Schedule
         Bodies.Update(behaviour);
     }
 
+    /// <summary>Lets go of those that have left, even from a roster that nobody walks, such as the renderers of a stage that is not drawn.</summary>
+    public void Tidy()
+    {
+        FixedStep.Tidy();
+        Frame.Tidy();
+        LateFrame.Tidy();
+        Animators.Tidy();
+        Renderers.Tidy();
+        Bodies.Tidy();
+    }
+
     /// <summary>Calls a phase's hooks, after the start hooks of those that have not run yet.</summary>
     public void Call(Roster<Behaviour> phase)
     {

@@ -69,6 +69,7 @@ public sealed partial class Stage
         Camera?.Follow(Time.UnscaledDelta);
 
         DestroyDoomed();
+        Schedule.Tidy();
         Physics.CatchUp();
         Schedule.StartNewcomers();
         Ui.LayOut();

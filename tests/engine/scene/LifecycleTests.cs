@@ -48,6 +48,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void What_has_been_destroyed_is_let_go_even_when_no_frame_is_drawn()
+    {
+        // Headless, or with the window minimised, nobody walks the renderers.
+        var gone = new List<WeakReference>();
+        for (int frame = 0; frame < 100; frame++)
+        {
+            var sceneObject = Stage.Create("sprite");
+            sceneObject.Add(new SpriteRenderer());
+            gone.Add(new WeakReference(sceneObject));
+            driver.Frames();
+            sceneObject.Destroy();
+        }
+        driver.Frames();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.InRange(gone.Count(reference => reference.IsAlive), 0, 20);
+    }
+
+    [Fact]
     public void An_exception_ends_that_call_alone()
     {
         driver.StopOnException = false;
