@@ -47,6 +47,30 @@ public sealed class SoakTests
         Assert.StartsWith(report, failure);
     }
 
+    [Fact]
+    public void Rounds_leave_nothing_behind_at_the_title()
+    {
+        var counts = Rounds.Play(8, TextWriter.Null);
+        Assert.Empty(Rounds.Drift(counts));
+        Assert.All(counts, census => Assert.True(census.Objects > 0 && census.Subscribers > 0));
+    }
+
+    [Fact]
+    public void The_census_counts_the_handlers_that_outlive_a_scene()
+    {
+        var driver = GameDriver.AtTitle();
+        int before = Census.Of(driver).Subscribers;
+        VoidNullFunction left = () => { };
+        driver.Host.Log.Written += _ => { };
+        SaveManager.dataCrash += left;
+        driver.Stage.Create("button").Add(new Button()).Clicked += () => { };
+        int after = Census.Of(driver).Subscribers;
+        SaveManager.dataCrash -= left;
+
+        // The scene's own handlers go with it.
+        Assert.Equal(before + 2, after);
+    }
+
     private static void Plant(GameDriver driver, string fault)
     {
         var game = driver.Game;

@@ -13,6 +13,9 @@ const string Usage = """
       arsenal [--tool ID]
           Weighs each fighting tool at its last level: its damage in a late minute of the first map against the median
           tool's, and its damage a second of game time at 30, 60 and 200 frames a second, there and among dummies.
+      rounds [--rounds N]
+          Plays N rounds in one process, 50 by default, and counts at the title after each what the game holds: scene
+          objects, the handlers of what outlives a scene, the log and the heap. Fails if they do not stay level.
       bench [--enemies N] [--window]
           Times frames of a crowded round, from input to the finished draw list. With --window they are also drawn.
       kills [--kills N] [--seed S]
@@ -37,6 +40,8 @@ try
             return Soak.Run(arguments);
         case "arsenal":
             return Arsenal.Run(arguments);
+        case "rounds":
+            return Rounds.Run(arguments);
         case "bench":
             return Bench.Run(arguments);
         case "kills":
