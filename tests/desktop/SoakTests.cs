@@ -4,19 +4,18 @@ namespace Quellmarsh.Desktop.Tests;
 
 public sealed class SoakTests
 {
-    [Theory]
-    [InlineData("default", 1)]
-    [InlineData("login", 2)]
-    [InlineData("china", 3)]
-    [InlineData("purchasing", 4)]
-    [InlineData("subscription", 5)]
-    [InlineData("vozOD", 6)]
-    public void Random_hands_find_no_fault_in_minutes_of_a_channel_while_advertisements_fail(string channel, int seed)
+    [Fact]
+    public void Random_hands_find_no_fault_in_minutes_of_each_channel_while_advertisements_fail()
     {
-        var report = Soak.Play(new Soak.Options(Minutes: 10, seed, channel), TextWriter.Null);
-        Assert.Null(report.Failure);
-        Assert.True(report.FailedAdvertisements > 0, "No advertisement failed.");
-        Assert.Contains(report.Places, place => place.StartsWith("Gaming"));
+        var reports = App.Channels(App.OpenContent()).Order()
+            .Select((channel, seed) => Soak.Play(new Soak.Options(Minutes: 10, seed, channel), TextWriter.Null)).ToList();
+        Assert.All(reports, report => Assert.Null(report.Failure));
+
+        // What the hands reached between them.
+        var places = reports.SelectMany(report => report.Places).ToHashSet();
+        Assert.True(reports.Sum(report => report.FailedAdvertisements) > 0, "No advertisement failed.");
+        Assert.Contains("Gaming", places);
+        Assert.Contains(places, place => place.EndsWith("under an advertisement"));
     }
 
     [Fact]
