@@ -52,19 +52,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public Mixer Mixer { get; } = new();
     public INativeBridge NativeBridge { get; } = new StandInBridge { Analytics = { WritesFile = true } };
 
-    public string SystemLanguage
-    {
-        get
-        {
-            using var locales = SDL_GetPreferredLocales();
-            if (locales is not { Count: > 0 }) return "en";
-            unsafe
-            {
-                var first = locales[0];
-                return $"{PtrToStringUTF8(first.language)}-{PtrToStringUTF8(first.country)}".TrimEnd('-');
-            }
-        }
-    }
+    public string SystemLanguage => Desktop.SystemLanguage.Tag;
 
     public string Clipboard
     {

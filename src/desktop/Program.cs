@@ -7,9 +7,10 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        Content? content = null;
         try
         {
-            var content = App.OpenContent();
+            content = App.OpenContent();
             string[] channels = [.. App.Channels(content)];
             var options = Options.Read(args, channels);
             if (options.Help) Console.WriteLine(Options.Usage(channels));
@@ -19,6 +20,8 @@ internal static class Program
         catch (Exception exception) when (exception is CannotRunException or InvalidDataException)
         {
             Console.Error.WriteLine(exception.Message);
+            if (content is not null && exception is CannotRunException { ForPlayer: var (key, values) })
+                StartUpAlert.Show(MutilangManager.BeforeStart(content, SystemLanguage.Tag, key, values));
             return 1;
         }
     }

@@ -54,24 +54,35 @@ public sealed class StartUpJourneys
         using var machine = new Machine();
         var first = machine.Launch();
         first.UntilShown();
-        Refuses("Another copy");
+        RefusesAloud("Another copy");
         first.Kill();
 
         machine.Variables["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         Refuses("OpenGL 3.3");
         machine.Variables["DISPLAY"] = null;
         Refuses("needs a display");
+        machine.Variables.Remove("DISPLAY");
 
         Directory.Delete(machine.DataFolder, recursive: true);
         File.WriteAllText(machine.DataFolder, "a file in the folder's place");
-        Refuses("cannot save in");
+        RefusesAloud("cannot save in");
         File.WriteAllText(machine.ServicesFile, "{");
         Refuses("settings file");
         Refuses("no channel", "--channel", "nowhere");
 
-        void Refuses(string reason, params string[] options)
+        void Refuses(string reason, params string[] options) => Ends(machine.Launch(options), reason);
+
+        // What the player must mend is also shown, for a game that was not started from a terminal.
+        void RefusesAloud(string reason)
         {
-            var (code, complaint) = machine.Launch(options).UntilEnded();
+            var game = machine.Launch();
+            machine.CloseAlert();
+            Ends(game, reason);
+        }
+
+        static void Ends(RunningGame game, string reason)
+        {
+            var (code, complaint) = game.UntilEnded();
             Assert.Equal(1, code);
             Assert.Matches($@"\A.*{reason}.*\.\n\z", complaint);
         }

@@ -9,7 +9,7 @@ packages_to_play="
   libpulse0 libasound2 libudev1 libdbus-1-3
   libfontconfig1 fonts-noto-cjk"
 packages_to_draw_unseen="xvfb"
-packages_to_test="xdotool xclip openbox"
+packages_to_test="xdotool xclip openbox x11-utils"
 
 fail() {
   echo "$1" >&2

@@ -19,7 +19,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (LockedCodes.Contains(exception.HResult))
         {
-            throw new CannotRunException($"Another copy of the game is already using the folder {path}.", exception);
+            throw new CannotRunException($"Another copy of the game is already using the folder {path}.", exception)
+            {
+                ForPlayer = ("存档文件夹正被另一个游戏使用", [path]),
+            };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -32,5 +35,8 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => held.Dispose();
 
     internal static CannotRunException Unusable(string path, Exception cause) =>
-        new($"The game cannot save in {path}: it must be a folder that you may write to, on a disk with free space.", cause);
+        new($"The game cannot save in {path}: it must be a folder that you may write to, on a disk with free space.", cause)
+        {
+            ForPlayer = ("存档文件夹无法写入", [path]),
+        };
 }

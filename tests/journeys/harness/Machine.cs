@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Quellmarsh.Journeys;
@@ -53,6 +54,19 @@ internal sealed class Machine : IDisposable
         var tool = Start("xdotool", commands.Split(' '));
         Assert.True(tool.WaitForExit(Eventually.Patience), $"xdotool {commands} did not end.");
         return tool.StandardOutput.ReadToEnd();
+    }
+
+    /// <summary>Waits for a window in which the game tells the player why it stops, and presses its button.</summary>
+    public void CloseAlert()
+    {
+        // SDL's own window has no class, where the game's has one.
+        var alert = new Regex(@"""Quellmarsh"": \(\)\s+(\d+)x(\d+)\+(\d+)\+(\d+)");
+        Match found = Match.Empty;
+        Assert.True(
+            Eventually.Holds(() => (found = alert.Match(Start("xwininfo", ["-root", "-tree"]).StandardOutput.ReadToEnd())).Success),
+            "No alert was shown.");
+        int[] box = [.. found.Groups.Values.Skip(1).Select(group => int.Parse(group.Value))];
+        Do($"mousemove {box[2] + box[0] / 2} {box[3] + box[1] - 30} click 1");
     }
 
     /// <summary>Puts a text on the clipboard, as another program would.</summary>

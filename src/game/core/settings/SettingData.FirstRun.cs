@@ -38,7 +38,7 @@ public sealed partial class SettingData
     }
 
     /// <summary>The language of ours that suits a tag such as "pt-BR" or "zh-Hant".</summary>
-    private static string LanguageOf(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
+    internal static string LanguageOf(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => "cnt",
         ["zh", ..] => "cn",

@@ -9,6 +9,9 @@ public static partial class MutilangManager
     /// <summary>How the log line for a key without a text begins, inside its colour markup.</summary>
     public const string MissingKey = "不存在的key[";
 
+    /// <summary>Where the content keeps the table, as the configuration hub names it.</summary>
+    private const string TableAddress = "texts";
+
     private static Dictionary<string, string>? LangConfigDic;
 
     /// <summary>The columns of the table.</summary>
@@ -33,11 +36,7 @@ public static partial class MutilangManager
         string language = game.settingData?.language ?? "cn";
         Log.Info($"当前语言{language}");
 
-        var table = new Dictionary<string, string>();
-        using var rows = JsonDocument.Parse(game.usefulAssets.langAsset.Text);
-        foreach (var row in rows.RootElement.EnumerateArray())
-            if (row.TryGetProperty(language, out var text)) table.Add(row.GetProperty("key").GetString()!, text.GetString()!);
-        LangConfigDic = table;
+        LangConfigDic = Read(game.usefulAssets.langAsset.Text, language);
 
         App.Host.Glyphs.Script = language switch
         {
@@ -62,11 +61,27 @@ public static partial class MutilangManager
         return args.Length == 0 ? text : string.Format(text, args);
     }
 
+    /// <summary>A text for a player whose game cannot start, so that no setting could be read: it is in the system's language.</summary>
+    public static string BeforeStart(Content content, string systemLanguage, string key, params string[] args)
+    {
+        var table = Read(content.Load<TextAsset>(TableAddress).Text, SettingData.LanguageOf(systemLanguage));
+        return string.Format(table.GetValueOrDefault(key, key), args);
+    }
+
     public static bool HaveKey(string key) => Table.ContainsKey(key);
 
     public static void ClearCache() => LangConfigDic = null;
 
     internal static void ResetProcessState() => ClearCache();
+
+    private static Dictionary<string, string> Read(string rows, string language)
+    {
+        var table = new Dictionary<string, string>();
+        using var document = JsonDocument.Parse(rows);
+        foreach (var row in document.RootElement.EnumerateArray())
+            if (row.TryGetProperty(language, out var text)) table.Add(row.GetProperty("key").GetString()!, text.GetString()!);
+        return table;
+    }
 
     private static string FillEmbedded(string text) => EmbeddedKey.Matches(text)
         .Select(marker => marker.Groups[1].Value)
