@@ -30,6 +30,13 @@ public sealed class SkiaGlyphs(GlyphPages pages) : IGlyphs
 
     public float Advance(Rune character, bool bold) => Letter(character, bold).Advance;
 
+    /// <summary>Whether a face of the system has the character's own shape, rather than a box in its place.</summary>
+    public bool Shapes(Rune character)
+    {
+        using var font = new SKFont(faces.For(character, Script, bold: false));
+        return font.ContainsGlyph(character.Value);
+    }
+
     public Glyph? Get(Rune character, bool bold, int pixelSize, int outline)
     {
         // Huge letters would fill the page within one frame, so they are stretched from smaller ones.

@@ -38,14 +38,17 @@ public static partial class MutilangManager
 
         LangConfigDic = Read(game.usefulAssets.langAsset.Text, language);
 
-        App.Host.Glyphs.Script = language switch
-        {
-            "jp" => Script.Japanese,
-            "cnt" => Script.TraditionalChinese,
-            "cn" => Script.SimplifiedChinese,
-            _ => Script.Latin,
-        };
+        App.Host.Glyphs.Script = ScriptOf(language);
     }
+
+    /// <summary>The shapes that a language's characters take.</summary>
+    public static Script ScriptOf(string language) => language switch
+    {
+        "jp" => Script.Japanese,
+        "cnt" => Script.TraditionalChinese,
+        "cn" => Script.SimplifiedChinese,
+        _ => Script.Latin,
+    };
 
     /// <summary>The text of a key with "{0}", "{1}" and so on filled in. A key without a text stands for itself.</summary>
     public static string GetMuti(string? key, params string[] args)
