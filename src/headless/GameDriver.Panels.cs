@@ -6,6 +6,9 @@ public sealed partial class GameDriver
     public T? Panel<T>() where T : UIPanelBase =>
         Game.uiManager.GetUIPanel<T>(typeof(T).Name) is { } panel && panel.IsOpen() ? panel : null;
 
+    /// <summary>Whether the red dot on the corner of the button that says this shows.</summary>
+    public bool HasRedDot(string button) => FindControl(button).Object.FindChild("red dot")!.Active;
+
     /// <summary>Where a role shows in the camp.</summary>
     public Vector2 PixelOfRole(int id) =>
         Stage.Camera!.WorldToScreen(Game.selectActorScene.ModelOf(id)!.actorRenderer.useActorMatRenderers[0].Center);

@@ -25,8 +25,6 @@ public abstract class DailyRewardTests : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected bool HasRedDot(string button) => driver.FindControl(button).Object.FindChild("red dot")!.Active;
-
     /// <summary>Waits for a toast that begins so, and for it to leave.</summary>
     protected void SeeToast(string start)
     {

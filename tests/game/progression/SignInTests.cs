@@ -11,17 +11,17 @@ public sealed class SignInTests : DailyRewardTests
     public void Nothing_is_claimed_until_network_time_arrives_and_then_one_day_a_day()
     {
         driver.WaitFor<SelectActorPanel>();
-        Assert.False(HasRedDot("Sign-in"));
+        Assert.False(driver.HasRedDot("Sign-in"));
         OpenByItsButton();
         driver.Click("Day 1");
         SeeToast("Network problem");
         time.Answer(driver);
-        Assert.True(HasRedDot("Sign-in"));
+        Assert.True(driver.HasRedDot("Sign-in"));
         driver.Click("Day 4");
         SeeToast("It is not time");
 
         Claim("Day 1", "No video");
-        Assert.Equal((200, PayData.GetFunctionType.Signin, false), (Coins, LastGrant.getType, HasRedDot("Sign-in")));
+        Assert.Equal((200, PayData.GetFunctionType.Signin, false), (Coins, LastGrant.getType, driver.HasRedDot("Sign-in")));
         OpenByItsButton();
         driver.Click("Claimed");
         driver.Click("Day 2");

@@ -26,14 +26,14 @@ public sealed class TimedCoinTests : DailyRewardTests
         Watch();
         driver.Host.Clock.Advance(8 * 60);
         Relaunch();
-        Assert.False(HasRedDot("Free Coins"));
+        Assert.False(driver.HasRedDot("Free Coins"));
         driver.Click("Free Coins");
         driver.Until(() => driver.Texts.Any(text => text.StartsWith("01:4", StringComparison.Ordinal)), 20);
 
         driver.Seconds(AdGiveMoneyController.GetTime() - 1.1f);
-        Assert.False(HasRedDot("Free Coins"));
+        Assert.False(driver.HasRedDot("Free Coins"));
         driver.Seconds(2.2f);
-        Assert.True(HasRedDot("Free Coins"));
+        Assert.True(driver.HasRedDot("Free Coins"));
         driver.Press(GamepadButton.South);
         driver.Until(() => Coins == 2510);
     }
@@ -69,7 +69,7 @@ public sealed class TimedCoinTests : DailyRewardTests
 
         time.Answer(driver, trueTime);
         Assert.Contains("Videos left today: 9/10", driver.Texts);
-        Assert.False(HasRedDot("Free Coins"));
+        Assert.False(driver.HasRedDot("Free Coins"));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class TimedCoinTests : DailyRewardTests
         time.Answer(driver, trueTime);
         Assert.InRange(AdGiveMoneyController.GetTime(), 1, AdGiveMoneyController.cdTime);
         driver.Seconds(AdGiveMoneyController.cdTime + 1);
-        Assert.True(HasRedDot("Free Coins"));
+        Assert.True(driver.HasRedDot("Free Coins"));
     }
 
     [Fact]

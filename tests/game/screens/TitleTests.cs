@@ -180,6 +180,20 @@ public class TitleTests
         Assert.NotNull(driver.Panel<CommonConfirmPanel>());
     }
 
+    [Fact]
+    public void The_menu_marks_a_waiting_task_reward_and_a_talent_that_the_coins_would_buy()
+    {
+        Assert.Equal((false, false), (driver.HasRedDot("Tasks"), driver.HasRedDot("Talents")));
+        driver.Game.taskManager.TriggerTask(TaskEvents.Kills, 500);
+        driver.Game.payManager.Charge(new PayData { count = 1000 });
+        driver.Frames();
+        Assert.Equal((true, true), (driver.HasRedDot("Tasks"), driver.HasRedDot("Talents")));
+
+        Assert.True(driver.Game.payManager.Pay(1000));
+        driver.Frames();
+        Assert.Equal((true, false), (driver.HasRedDot("Tasks"), driver.HasRedDot("Talents")));
+    }
+
     private void Pick(int role)
     {
         driver.Click(driver.PixelOfRole(role));

@@ -1,23 +1,22 @@
 namespace Quellmarsh.Game;
 
 /// <summary>Marks the talent button while the coins would buy a level.</summary>
-public sealed class UpgradTreeRedPoint(SceneObject redPoint) : Behaviour
+public sealed class UpgradTreeRedPoint : RedDot
 {
     private readonly PayManager wallet = GameManager.instance.payManager;
     private readonly UpgradeTreeManager talents = GameManager.instance.upgradeTreeManager;
 
-    protected override void OnEnable()
+    protected override bool Waits => talents.IsHaveCanByTool();
+
+    protected override void Listen()
     {
-        Refresh();
         wallet.onDiamondChangeEvent += Refresh;
         talents.Changed += Refresh;
     }
 
-    protected override void OnDisable()
+    protected override void StopListening()
     {
         wallet.onDiamondChangeEvent -= Refresh;
         talents.Changed -= Refresh;
     }
-
-    private void Refresh() => redPoint.SetActive(talents.IsHaveCanByTool());
 }

@@ -1,17 +1,15 @@
 namespace Quellmarsh.Game;
 
 /// <summary>Marks the task button while a reward waits.</summary>
-public sealed class TaskRedPoint(SceneObject redPoint) : Behaviour
+public sealed class TaskRedPoint : RedDot
 {
     private readonly TaskManager tasks = GameManager.instance.taskManager;
 
-    protected override void OnEnable()
-    {
-        Refresh(null);
-        tasks.OnTaskRefreshEvent += Refresh;
-    }
+    protected override bool Waits => tasks.IsHaveCanGetRewardTask();
 
-    protected override void OnDisable() => tasks.OnTaskRefreshEvent -= Refresh;
+    protected override void Listen() => tasks.OnTaskRefreshEvent += OnTaskChanged;
 
-    private void Refresh(TaskItem? changed) => redPoint.SetActive(tasks.IsHaveCanGetRewardTask());
+    protected override void StopListening() => tasks.OnTaskRefreshEvent -= OnTaskChanged;
+
+    private void OnTaskChanged(TaskItem? changed) => Refresh();
 }

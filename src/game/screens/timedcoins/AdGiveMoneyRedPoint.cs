@@ -1,20 +1,11 @@
 namespace Quellmarsh.Game;
 
-/// <summary>The red dot that shows while the timed coins can be claimed.</summary>
-public sealed class AdGiveMoneyRedPoint : Behaviour
+/// <summary>Marks the free coins' button while the timed coins can be claimed.</summary>
+public sealed class AdGiveMoneyRedPoint : RedDot
 {
-    private SceneObject redPoint = null!;
+    protected override bool Waits => AdGiveMoneyController.canGet;
 
-    public static void AddTo(Behaviour button) => button.Object.Add(new AdGiveMoneyRedPoint { redPoint = button.AddRedDot() });
+    protected override void Listen() => AdGiveMoneyController.CanChangeGetEvent += Refresh;
 
-    protected override void OnEnable()
-    {
-        Refresh();
-        AdGiveMoneyController.CanChangeGetEvent -= Refresh;
-        AdGiveMoneyController.CanChangeGetEvent += Refresh;
-    }
-
-    protected override void OnDisable() => AdGiveMoneyController.CanChangeGetEvent -= Refresh;
-
-    private void Refresh() => redPoint.SetActive(AdGiveMoneyController.canGet);
+    protected override void StopListening() => AdGiveMoneyController.CanChangeGetEvent -= Refresh;
 }

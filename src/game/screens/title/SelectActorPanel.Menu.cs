@@ -44,12 +44,10 @@ public sealed partial class SelectActorPanel
     /// <summary>From left to right. There is room for eight.</summary>
     private void AddMenuButtons()
     {
-        var tasks = AddMenuButton("任务", "ui/icons/tasks", OpenTaskPanel);
-        tasks.Object.Add(new TaskRedPoint(tasks.AddRedDot()));
-        var talents = AddMenuButton("天赋", "ui/icons/talents", OpenUpgradeTreePanel);
-        talents.Object.Add(new UpgradTreeRedPoint(talents.AddRedDot()));
+        RedDot.AddTo<TaskRedPoint>(AddMenuButton("任务", "ui/icons/tasks", OpenTaskPanel));
+        RedDot.AddTo<UpgradTreeRedPoint>(AddMenuButton("天赋", "ui/icons/talents", OpenUpgradeTreePanel));
         SignInButton.AddTo(AddMenuButton("签到", "ui/icons/calendar", null));
-        AdGiveMoneyRedPoint.AddTo(AddMenuButton("免费金币", "ui/rewards/pot", OpenAdGiveMoneyPanel));
+        RedDot.AddTo<AdGiveMoneyRedPoint>(AddMenuButton("免费金币", "ui/rewards/pot", OpenAdGiveMoneyPanel));
         AddMenuButton("礼包码", "ui/rewards/gift", OpenGiftCodePanel);
         AddMenuButton("完成度", "ui/icons/trophy", OnCliickActorProgressPanel);
         if (GroupNumber != "" || GroupAddress != "") AddMenuButton("玩家群", "ui/icons/chat", ClickQQGroupButton);
