@@ -113,6 +113,9 @@ public class TitleTests
         driver.Click("Try once");
         driver.Seconds(0.5f);
         Assert.DoesNotContain("Try once", driver.Texts);
+        driver.Until(() => driver.Texts.Contains("Big Croak joins you for one round"));
+
+        // With a second trial in hand, what is left shows that two clicks start one round.
         Roles.AddOrSubTestUseCount(Title.currentSelectActorMessage, 1);
         var start = driver.FindControl<Button>("Start (trial)");
         start.Click();

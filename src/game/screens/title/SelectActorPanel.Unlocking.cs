@@ -80,18 +80,13 @@ public sealed partial class SelectActorPanel
     private void OfferTrial()
     {
         var role = currentSelectActorMessage;
-        if (Game.adManager.CanPlayVideo()) Game.adManager.PlayVideoAd(OnPlayed, Game.usefulAssets.taviqvembad5);
-        else Toast.Show(GetMuti("广告还没准备好哦"));
-
-        void OnPlayed(bool success)
+        RewardedVideo.Offer(Game.usefulAssets.taviqvembad5, $"TestUse/{role.actorId}", () =>
         {
-            if (!success) return;
             Roles.AddOrSubTestUseCount(role, 1);
-            StatisticalSdkManager.OnEvent("AD", "TestUse", $"{role.actorId}");
             Toast.Show(GetMuti("{0}临时加入了队伍", role.GetName()));
             if (isStartGaming) return;
             SelectActor();
             Focus(startButton);
-        }
+        });
     }
 }
