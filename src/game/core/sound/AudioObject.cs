@@ -43,6 +43,8 @@ public sealed partial class AudioObject
 
     private bool CanSound => Game.Exists() && HaveClip();
 
+    public static AudioObject Load(string address) => new() { audioClip = App.Content.Load<SoundClip>(address) };
+
     public bool IsPlaying() => isPlaying;
 
     public bool HaveClip() => audioClip is not null || audioClips.Length > 0;

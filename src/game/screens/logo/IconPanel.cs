@@ -57,7 +57,7 @@ public sealed class IconPanel : Behaviour
     {
         yield return Wait.RealSeconds(StillSeconds);
         anim.Speed = 1;
-        new AudioObject { audioClip = App.Content.Load<SoundClip>("ui/logo") }.Play();
+        AudioObject.Load("ui/logo").Play();
         yield return Wait.RealSeconds(PlaySeconds);
         Object.SetActive(false);
         closeCallBack?.Invoke();

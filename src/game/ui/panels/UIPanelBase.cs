@@ -71,7 +71,7 @@ public abstract partial class UIPanelBase : Behaviour
     /// <summary>Makes its widgets and sets its flags, once, before any hook runs.</summary>
     protected internal abstract void Build();
 
-    protected static AudioObject Sound(string address) => new() { audioClip = App.Content.Load<SoundClip>(address) };
+    protected static AudioObject Sound(string address) => AudioObject.Load(address);
 
     protected void Ask(Action<CommonConfirmPanel> addButtons, params object?[] args) =>
         uiManager.ShowUIPanel(nameof(CommonConfirmPanel), dialog => addButtons((CommonConfirmPanel)dialog), args);
