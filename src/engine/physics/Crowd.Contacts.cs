@@ -4,8 +4,9 @@ internal sealed partial class Crowd
 {
     private const int LongestSide = 128;
 
-    // Discs up to this many times the mean radius go into cells; the few larger ones are sorted behind them all.
-    private const float CellRadius = 1.3f;
+    // Discs up to this many times the mean radius go into cells, which are as wide as the largest of them and the margin. The few
+    // larger ones are sorted behind them all. A crowd of a few sizes therefore has all of it in cells, and a cell is never crammed.
+    private const float CellRadius = 2;
 
     // Pairs this near to touching may be pushed into each other within the step.
     private const float Margin = 0.02f;
@@ -14,7 +15,7 @@ internal sealed partial class Crowd
     private (int First, int Second)[] contacts = new (int, int)[1024];
     private int contactCount;
     private Vector2 origin;
-    private float cellSize;
+    private float cellSize, largestOversized;
     private int columns, rows;
 
     // Each row has a spare cell at both ends and there is a spare row on top, so every filled cell has all its neighbours.
@@ -36,6 +37,7 @@ internal sealed partial class Crowd
         for (int i = 1; i < starts.Length; i++) starts[i] += starts[i - 1];
         if (discs.Length < count) discs = new Disc[arrivals.Length];
         foreach (ref var disc in unsorted) discs[starts[disc.Cell + 1]++] = disc;
+        discs.AsSpan(cellStarts[OversizedCell], count - cellStarts[OversizedCell]).Sort(static (a, b) => a.Position.X.CompareTo(b.Position.X));
     }
 
     // The grid covers the crowd as far as it can, around its middle. Stragglers beyond it share the cells of its rim.
@@ -49,7 +51,12 @@ internal sealed partial class Crowd
             sum += disc.Position;
             radii += disc.Radius;
         }
-        cellSize = MathF.Max(2 * CellRadius * radii / count, 0.1f);
+        float filed = 0, cap = CellRadius * radii / count;
+        largestOversized = 0;
+        foreach (ref var disc in all)
+            if (disc.Radius <= cap) filed = MathF.Max(filed, disc.Radius);
+            else largestOversized = MathF.Max(largestOversized, disc.Radius);
+        cellSize = MathF.Max(2 * (filed + Margin), 0.1f);
         origin = Vector2.Max(min, sum / count - new Vector2(cellSize * LongestSide / 2));
         var cells = (max - origin) / cellSize + Vector2.One;
         (columns, rows) = (Math.Clamp((int)cells.X, 1, LongestSide), Math.Clamp((int)cells.Y, 1, LongestSide));
@@ -77,7 +84,12 @@ internal sealed partial class Crowd
             var (left, bottom) = Coordinates(discs[i].Position - reach);
             var (right, top) = Coordinates(discs[i].Position + reach);
             for (int row = bottom; row <= top; row++) Pair(i, cellStarts[left + row * stride], cellStarts[right + row * stride + 1]);
-            Pair(i, i + 1, count);
+
+            // The oversized are in order of x, so only those up to the widest reach to the right can touch.
+            float farthest = discs[i].Position.X + discs[i].Radius + largestOversized + Margin;
+            int end = i + 1;
+            while (end < count && discs[end].Position.X < farthest) end++;
+            Pair(i, i + 1, end);
         }
     }
 

@@ -42,12 +42,15 @@ public class PhysicsTests
         Assert.Equal(0, Physics.Overlap(Footprint.Circle(Vector3.Zero, 20), ~Mask, found));
     }
 
-    [Fact]
-    public void A_crowd_of_all_sizes_that_presses_on_an_immovable_body_stays_apart_and_calm()
+    // A few giants among many, and so many giants that they often meet each other.
+    [Theory]
+    [InlineData(50)]
+    [InlineData(5)]
+    public void A_crowd_of_all_sizes_that_presses_on_an_immovable_body_stays_apart_and_calm(int everyGiant)
     {
         var rock = Ball(new Vector3(500, 0, -500), 0.3f).Object.Add(new Body { Immovable = true });
         var crowd = Enumerable.Range(0, 300)
-            .Select(i => Ball(rock.Position + (i < 5 ? Space.Right : Anywhere()), i % 50 == 0 ? 1.2f : 0.3f).Object.Add<Body>())
+            .Select(i => Ball(rock.Position + (i < 5 ? Space.Right : Anywhere()), i % everyGiant == 0 ? 1.2f : 0.3f).Object.Add<Body>())
             .ToArray();
         driver.FrameSeconds = driver.Stage.Time.FixedStep;
         for (int step = 0; step < 800; step++)
