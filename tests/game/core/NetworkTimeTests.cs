@@ -9,6 +9,8 @@ public sealed class NetworkTimeTests : IDisposable
     private static readonly DateTime ServerUtc = new(2027, 5, 6, 15, 59, 0, 500);
     private static readonly DateTime ServerLocal = ServerUtc.AddHours(8);
 
+    private const int LongestDatagram = 65_507;
+
     private readonly UdpClient server = new(new IPEndPoint(IPAddress.Loopback, 0));
     private readonly GameDriver driver;
     private int syncs;
@@ -75,6 +77,26 @@ public sealed class NetworkTimeTests : IDisposable
         calendar.Read(table);
         calendar.Read(new TextAsset(table.Text.Replace(":2}", ":3}")));
         Assert.Equal([true, null], new[] { new DateTime(2027, 5, 6), new DateTime(2027, 5, 7) }.Select(calendar.IsRestDay));
+    }
+
+    [Fact]
+    public async Task Mutated_replies_give_a_time_or_a_failure_and_never_hold_the_game()
+    {
+        Task<UdpReceiveResult>? asked = null;
+        foreach (byte[] reply in Mutations.OfBytes(SoundReply(), count: 40, seed: 3))
+        {
+            Clock.InitTime();
+            var query = Clock.Query;
+            while (await Task.WhenAny(query, asked ??= server.ReceiveAsync()) == asked)
+            {
+                var asker = (await asked).RemoteEndPoint;
+                server.Send(reply[..Math.Min(reply.Length, LongestDatagram)], asker);
+                asked = null;
+            }
+            await query;
+            driver.Frames();
+            Assert.InRange(Clock.GetCurrentTime().Year, 1900, 2137);
+        }
     }
 
     private static byte[] SoundReply()

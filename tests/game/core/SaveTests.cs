@@ -73,7 +73,12 @@ public sealed class SaveTests : IDisposable
     {
         SaveManager.Save("purse", "none", null);
         SaveManager.Save("purse", "odd", "a text");
-        Assert.All(["none", "odd", "missing"], key => Assert.Null(SaveManager.LoadObject<Purse>("purse", key)));
+        SaveManager.Save("purse", "hollow", new JsonObject { ["owner"] = null });
+        Assert.All(["none", "odd", "hollow", "missing"], key => Assert.Null(SaveManager.LoadObject<Purse>("purse", key)));
+
+        Store.Set("purse_Second", """{"torn":{"owner":"\ud800"},"saveCount":99}""");
+        SaveManager.Init();
+        Assert.Null(SaveManager.LoadObject<Purse>("purse", "torn"));
     }
 
     [Theory]

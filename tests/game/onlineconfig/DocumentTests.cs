@@ -88,6 +88,29 @@ public sealed class DocumentTests : OnlineTests
         Assert.Contains("1.50", Driver.Texts);
     }
 
+    [Theory]
+    [InlineData("/version")]
+    [InlineData("/games")]
+    [InlineData("/notices")]
+    public async Task A_mutated_document_neither_stops_the_game_nor_writes_outside_its_folder(string path)
+    {
+        PublishAll();
+        Site.Games(Site.Game("Frogs", "Hop"));
+        using var http = new HttpClient();
+        string sample = await http.GetStringAsync(Site.Server.Address + path);
+        foreach (string document in Mutations.OfJson(sample, count: 10, seed: path.Length))
+        {
+            Site.Server.Serve(path, document);
+            Visit();
+            for (int closing = 0; closing < 3; closing++)
+            {
+                Driver.Press(Key.Escape);
+                Driver.Seconds(0.5f);
+            }
+        }
+        Assert.Equal(["data"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+    }
+
     private void AssertOffline()
     {
         Driver.Click("News");

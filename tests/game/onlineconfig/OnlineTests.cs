@@ -10,6 +10,9 @@ public abstract class OnlineTests : IDisposable
     protected ManualClock Clock { get; } = new();
     protected GameDriver Driver => latest!;
     protected InterfaceToOnlineConfigMng Online => Driver.Game.onlineConfigManager;
+    /// <summary>The folder that holds the data folder, and nothing else.</summary>
+    protected string Folder => Path.GetDirectoryName(folder["data"])!;
+
     protected IEnumerable<string> Opened => Driver.Host.OpenedAddresses.Select(address => address.OriginalString);
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Quellmarsh.Game.Tests;
@@ -97,6 +98,21 @@ public sealed class GiftCodeTests : DailyRewardTests
         Enter("风铃低语暗码");
         Assert.True(driver.Game.logViewer.Object.Active && driver.Game.uiManager.Object.FindChild("Debug")!.Active);
         Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void Mutated_replies_and_typed_codes_grant_with_their_record_or_not_at_all_and_never_stop_the_game()
+    {
+        const string reply = """{"礼包是否成功": true, "礼包物品": "{'diamond': 100, '天赋点': 2}"}""";
+        var codes = Mutations.OfBytes("frogs & QUELLMARSH"u8.ToArray(), count: 20, seed: 12).Select(Encoding.UTF8.GetString);
+        foreach (var (i, (body, code)) in Mutations.OfJson(reply, count: 20, seed: 11).Zip(codes).Index())
+        {
+            var before = (Coins, Redeemed.Count);
+            server.Serve(Path, body);
+            Enter($"{i}{code[..Math.Min(code.Length, 200)]}");
+            Assert.Equal(Coins == before.Coins, Redeemed.Count == before.Count);
+            driver.Seconds(3);
+        }
     }
 
     private void Enter(string code)

@@ -50,11 +50,12 @@ public static partial class SaveManager
         if (Load(file, key) is not { } value) return default;
         try
         {
-            return value.Deserialize<T>(GameJson.Options);
+            return value.Deserialize<T>(GameJson.Stored);
         }
-        catch (JsonException)
+        // A text with half of a surrogate pair is no JsonException.
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            Log.Info(NotARecord + value.ToJsonString(GameJson.Options));
+            Log.Info(NotARecord + (exception is JsonException ? value.ToJsonString(GameJson.Options) : exception.Message));
             return default;
         }
     }

@@ -13,6 +13,9 @@ public static class GameJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>For saved records, which come from outside: a null where the type allows none makes the record unfit.</summary>
+    public static JsonSerializerOptions Stored { get; } = new(Options) { RespectNullableAnnotations = true };
+
     private static readonly JsonSerializerOptions Strict = new(Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
     /// <summary>Reads a table. A member that its rows do not have is an error.</summary>
