@@ -80,9 +80,11 @@ public sealed partial class SelectActorPanel
     private void OfferTrial()
     {
         var role = currentSelectActorMessage;
-        RewardedVideo.Offer(Game.usefulAssets.taviqvembad5, $"TestUse/{role.actorId}", () =>
+        RewardedVideo.Play(Game.usefulAssets.taviqvembad5, success =>
         {
+            if (!success) return;
             Roles.AddOrSubTestUseCount(role, 1);
+            StatisticalSdkManager.OnEvent("AD", "TestUse", $"{role.actorId}");
             Toast.Show(GetMuti("{0}临时加入了队伍", role.GetName()));
             if (isStartGaming) return;
             SelectActor();
