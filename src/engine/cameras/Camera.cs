@@ -19,6 +19,9 @@ public sealed class Camera : Behaviour
 
     public Matrix4x4 ToClipSpace { get; private set; } = Matrix4x4.Identity;
 
+    /// <summary>Vertical, in degrees, as blended now.</summary>
+    public float FieldOfView => pose.FieldOfView;
+
     internal Frustum Frustum => new(ToClipSpace);
 
     private Vector2 ScreenSize => new(Stage.Host.Display.Width, Stage.Host.Display.Height);

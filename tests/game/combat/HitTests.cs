@@ -84,6 +84,23 @@ public class HitTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_keeps_its_size_on_the_screen_when_the_camera_closes_in_on_a_death_or_a_win(bool won)
+    {
+        driver.Player.Position = Vector3.Zero;
+        driver.Dummy(1.5f, 0).Hit(new HitMessage { damage = 14 });
+        driver.Frames();
+        var number = Assert.Single(driver.Stage.FindAll<BattleText>());
+        float usual = HeightOnScreen(number);
+
+        if (won) driver.Game.GameOver(true, null);
+        else driver.KillPlayer();
+        driver.Seconds(1);
+        Assert.InRange(HeightOnScreen(number), usual * 0.9f, usual * 1.1f);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void A_hit_throws_an_enemy_back_against_its_will_unless_it_is_invincible(bool invincible, bool thrown)
@@ -108,5 +125,12 @@ public class HitTests
             driver.Frames();
         }
         Assert.Equal(3 * driver.FrameSeconds, driver.Game.usefulAssets.enemyHitCommon.playTimer, 0.001);
+    }
+
+    private float HeightOnScreen(BattleText number)
+    {
+        var camera = driver.Game.cameraController.camera;
+        var top = number.Position + number.Object.Up * (number.textMesh.Size * number.Object.LocalScale.Y);
+        return camera.WorldToScreen(top).Y - camera.WorldToScreen(number.Position).Y;
     }
 }

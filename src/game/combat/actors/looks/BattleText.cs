@@ -16,6 +16,7 @@ public sealed class BattleText : Behaviour
 
     private float animTime;
     private float lift;
+    private float worldScale;
 
     public enum SpecialDamage
     {
@@ -41,7 +42,7 @@ public sealed class BattleText : Behaviour
             SpecialDamage.Crit => (critColor, 1.2f, 0.8f),
             _ => (normalColor, 1f, 1f),
         };
-        Object.LocalScale = new Vector3(scale * BaseScale);
+        Object.LocalScale = new Vector3(worldScale = scale * BaseScale);
 
         Span<char> digits = stackalloc char[48];
         damage.TryFormat(digits, out int length, "0.#");
@@ -50,32 +51,35 @@ public sealed class BattleText : Behaviour
         if (kind != SpecialDamage.Normal) crit.LocalPosition = buffBreak.LocalPosition = Space.Right * (textMesh.Width / 2);
 
         if (animTime == 0) (animTime, lift) = (Expand.GetClipLength(animator, Clip), Lift());
-        Position = ClearOfHero(position, scale * BaseScale);
+        Position = ClearOfHero(position, worldScale);
         animator.Play(Clip, 0);
         var game = GameManager.instance;
         game.poolManager.RecycleCompont(game.usefulAssets.battleText, this, animTime);
     }
 
-    private Vector3 ClearOfHero(Vector3 position, float worldScale)
+    private Vector3 ClearOfHero(Vector3 position, float scale)
     {
         if (GameManager.instance.playerActor is not { } hero) return position;
-        var (halfWidth, halfHeight) = HalfSize(worldScale);
-        return HeroClearance.Place(position, hero.Position, Object.Up, halfWidth, halfHeight, lift * worldScale);
+        var (halfWidth, halfHeight) = HalfSize(scale);
+        return HeroClearance.Place(position, hero.Position, Object.Up, halfWidth, halfHeight, lift * scale);
     }
 
-    // A hero who walks into a number sees it fade, rather than vanish in a cloud of them.
+    // A hero who walks into a number sees it fade, rather than vanish in a cloud of them. In the close view
+    // a number keeps the size it has in the usual view, or those beside the hero would fill the screen.
     protected override void OnLateFrame()
     {
-        if (GameManager.instance.playerActor is not { } hero) return;
-        float worldScale = Object.LocalScale.X;
-        var (halfWidth, halfHeight) = HalfSize(worldScale);
-        var now = Position + Object.Up * (textMesh.Object.Parent!.LocalPosition.Y * worldScale);
+        var game = GameManager.instance;
+        if (game.playerActor is not { } hero) return;
+        float scale = worldScale / MathF.Max(1, game.cameraController.Magnification(Position));
+        Object.LocalScale = new Vector3(scale);
+        var (halfWidth, halfHeight) = HalfSize(scale);
+        var now = Position + Object.Up * (textMesh.Object.Parent!.LocalPosition.Y * scale);
         float alpha = HeroClearance.Crosses(now, hero.Position, Object.Up, halfWidth, halfHeight) ? FadedOverHero : 1;
         textMesh.Alpha = textMeshShadow.Alpha = alpha;
     }
 
-    private (float HalfWidth, float HalfHeight) HalfSize(float worldScale) =>
-        (textMesh.Width * worldScale / 2, textMesh.Size * worldScale / 2);
+    private (float HalfWidth, float HalfHeight) HalfSize(float scale) =>
+        (textMesh.Width * scale / 2, textMesh.Size * scale / 2);
 
     /// <summary>How far the clip carries the number up the screen, in its own units.</summary>
     private float Lift() => animator.Clips.TryGetValue(Clip, out var clip)

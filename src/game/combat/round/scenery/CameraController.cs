@@ -45,6 +45,14 @@ public sealed class CameraController : Behaviour
         dieVc.Object.SetActive(true);
     }
 
+    /// <summary>How many times larger a thing at this place shows now than in the usual view; more than 1 in the close view.</summary>
+    public float Magnification(Vector3 at)
+    {
+        float usual = Depth(at, mainVc.Object) * MathF.Tan(float.DegreesToRadians(mainVc.FieldOfView) / 2);
+        float now = Depth(at, camera.Object) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        return usual / MathF.Max(now, 0.001f);
+    }
+
     /// <summary>Whether a place is in view, or no more than about <paramref name="size"/> outside it.</summary>
     public bool IsInCamera(Vector3 position, float size)
     {
@@ -73,6 +81,8 @@ public sealed class CameraController : Behaviour
         RefreshScreenRect();
         FollowPlayer();
     }
+
+    private static float Depth(Vector3 at, SceneObject eye) => Vector3.Dot(at - eye.Position, eye.Forward);
 
     private void FollowPlayer() => mainVc.Position = (playerTrans?.Position ?? Vector3.Zero) - toPlayerPosition;
 }
