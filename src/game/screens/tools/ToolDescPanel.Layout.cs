@@ -6,7 +6,7 @@ public sealed partial class ToolDescPanel
 
     protected internal override void Build()
     {
-        var window = this.AddWindow("详情", 1260, 900);
+        var window = this.AddWindow("详情", 1400, 860);
         defaultSelected = window.Close.button;
         var column = window.Body.AddColumn(12);
 
