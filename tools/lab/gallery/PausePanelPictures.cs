@@ -10,10 +10,15 @@ internal sealed class PausePanelPictures : Subject
         var pause = game.WaitFor<PausePanel>();
         Shoot("PausePanel-early");
 
+        // A level-up in the meantime would lie under the pause; the figures shown are the player's own again by then.
+        var player = game.Player;
+        var (usual, current) = (player.growUpDefault, player.growUp);
+        game.StopLevelling();
         game.Press(Key.Escape);
         MainPanelPictures.Equip(game);
         game.Dummy(1.2f, 0, hp: 400);
         game.Seconds(8);
+        (player.growUpDefault, player.growUp) = (usual, current);
         game.Open<PausePanel>();
         Shoot("PausePanel");
 
