@@ -49,6 +49,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public IPictures Pictures { get; }
     public IPreferences Preferences { get; }
     public Devices Devices { get; } = new();
+    public SoundOutput Sound => sound;
     public Mixer Mixer { get; } = new();
     public INativeBridge NativeBridge { get; } = new StandInBridge { Analytics = { WritesFile = true } };
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using static SDL.SDL_EventType;
 
 namespace Quellmarsh.Desktop;
 
@@ -19,9 +20,24 @@ public sealed unsafe class SoundOutput(Mixer mixer, Logbook log) : IDisposable
         if (log.Try(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))) Open();
     }
 
+    /// <summary>The device that plays the mix, or 0 while there is none.</summary>
+    public SDL_AudioDeviceID Device => stream == null ? 0 : SDL_GetAudioStreamDevice(stream);
+
     public void Handle(in SDL_Event e)
     {
-        if (e.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && !e.adevice.recording && stream == null) Open();
+        if (e.Type is not (SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED) || e.adevice.recording) return;
+        if (e.Type == SDL_EVENT_AUDIO_DEVICE_ADDED)
+        {
+            if (stream == null) Open();
+        }
+
+        // Where SDL cannot take the stream to another device, the game goes on in silence until one is plugged in.
+        else if (stream != null && e.adevice.which == Device)
+        {
+            log.Info("The sound device has gone.");
+            SDL_DestroyAudioStream(stream);
+            stream = null;
+        }
     }
 
     public void Dispose()
