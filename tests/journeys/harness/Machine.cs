@@ -69,6 +69,13 @@ internal sealed class Machine : IDisposable
         Do($"mousemove {box[2] + box[0] / 2} {box[3] + box[1] - 30} click 1");
     }
 
+    /// <summary>Opens another program's window, which takes the focus.</summary>
+    public void OpenOtherWindow()
+    {
+        Start("xmessage", ["-name", "other", "Another program"]);
+        Do("search --sync --onlyvisible --classname ^other$ windowactivate --sync");
+    }
+
     /// <summary>Puts a text on the clipboard, as another program would.</summary>
     public void Copy(string text)
     {

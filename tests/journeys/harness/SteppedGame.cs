@@ -34,6 +34,7 @@ internal sealed class SteppedGame : IDisposable
     }
 
     public Machine Machine { get; }
+    public DesktopHost Host => host;
     public Stage Stage { get; }
 
     /// <summary>Finds texts and controls on the stage. Its own devices lead nowhere.</summary>

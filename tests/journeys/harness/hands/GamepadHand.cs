@@ -7,9 +7,11 @@ namespace Quellmarsh.Journeys;
 /// <summary>SDL's virtual gamepad.</summary>
 internal sealed unsafe class GamepadHand : ButtonHand
 {
-    private readonly SDL_JoystickID id;
+    private SDL_JoystickID id;
 
-    public GamepadHand(SteppedGame game) : base(game)
+    public GamepadHand(SteppedGame game) : base(game) => PlugIn();
+
+    public void PlugIn()
     {
         var description = new SDL_VirtualJoystickDesc
         {
@@ -19,7 +21,14 @@ internal sealed unsafe class GamepadHand : ButtonHand
             nbuttons = 15,
         };
         id = SDL_AttachVirtualJoystick(&description);
-        game.Until(() => game.Stage.Devices.Gamepad.IsConnected);
+        Game.Until(() => Game.Stage.Devices.Gamepad.IsConnected);
+    }
+
+    /// <summary>Pulls the cable out, whatever is held.</summary>
+    public void Unplug()
+    {
+        SDL_DetachVirtualJoystick(id);
+        Game.Until(() => !Game.Stage.Devices.Gamepad.IsConnected);
     }
 
     private SDL_Joystick* Pad => SDL_GetJoystickFromID(id);
