@@ -33,8 +33,12 @@ public partial class ToolObjectBase : Behaviour
     public int statisticsKill;
 
     private readonly List<PlayerActor.CalculateMessage> getCalulateMessageResoult = [];
+    private PlayerActorController? steering;
 
     public PlayerActor playerActor => field ??= GameManager.instance.playerActor;
+
+    /// <summary>The way that the player last moved, which weapons aim by.</summary>
+    protected Vector3 PlayerHeading => (steering ??= (PlayerActorController)playerActor.actorController).moveDir;
 
     /// <summary>How many things one attack sends out.</summary>
     public int BulletCount => playerActor.attackCount + attackCount;

@@ -8,18 +8,10 @@ public sealed class ToolObject_Gas() : VolleyWeapon(spacing: 0.5f, recounts: tru
     /// <summary>Clouds grow and last longer as they hit.</summary>
     public bool gasDiffusion;
 
-    private PlayerActorController actorController = null!;
-
-    public override void OnInit(ToolConfig config)
-    {
-        base.OnInit(config);
-        actorController = (PlayerActorController)playerActor.actorController;
-    }
-
     protected override void Fire(int number)
     {
         var cloud = TakeBullet(bulletPrefab);
-        cloud.Object.Right = -actorController.moveDir;
+        cloud.Object.Right = -PlayerHeading;
         cloud.Init(this);
     }
 }

@@ -21,14 +21,11 @@ public sealed class ToolObject_SortSword() : VolleyWeapon(spacing: 0.12f, recoun
     /// <summary>The streak: slashes in a row that have hit. A miss ends it, and so does an upgrade.</summary>
     public int currentCoroutineCount;
 
-    private PlayerActorController actorController = null!;
-
     public override void OnInit(ToolConfig config)
     {
         base.OnInit(config);
-        actorController = (PlayerActorController)playerActor.actorController;
         dirPreview.SetParent(null);
-        dirPreview.Right = actorController.moveDir;
+        dirPreview.Right = PlayerHeading;
         playerActor.OnValueChangeEvent += RefreshPreviewSize;
         onRefreshValueEvent += RefreshPreviewSize;
         RefreshPreviewSize();
@@ -37,7 +34,7 @@ public sealed class ToolObject_SortSword() : VolleyWeapon(spacing: 0.12f, recoun
     public override void OnUpdate()
     {
         base.OnUpdate();
-        var goal = Space.RightToward(actorController.moveDir);
+        var goal = Space.RightToward(PlayerHeading);
         dirPreview.SetActive(!playerActor.isDie);
         dirPreview.Position = Position;
         dirPreview.Rotation = Quaternion.Slerp(dirPreview.Rotation, goal, MathF.Min(1, Time.Delta * AimRate));
