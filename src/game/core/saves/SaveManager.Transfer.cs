@@ -40,6 +40,15 @@ public static partial class SaveManager
         foreach (var (file, record) in data)
             if (!IsFileName(file) || record is not JsonObject)
                 throw new InvalidDataException($"\"{file}\" is no file of a save.");
+        try
+        {
+            _ = data.ToJsonString(GameJson.Options);
+        }
+        catch (InvalidOperationException exception)
+        {
+            // Half of a surrogate pair passes the parser, and fails only when it is written.
+            throw new InvalidDataException("It holds a text that cannot be stored.", exception);
+        }
         Init();
         ReplaceAll(data);
     }

@@ -113,6 +113,7 @@ public class LoginTests : AccountTests
     [InlineData("[1]")]
     [InlineData("""{"payData":{"PayRec""")]
     [InlineData("""{"payData":3}""")]
+    [InlineData("""{"payData":{"PayRecord":"\ud800"}}""")]
     public void An_unusable_archive_changes_nothing_and_is_no_success(string text)
     {
         File.WriteAllText(Publisher.ArchiveFile("bob"), text);
