@@ -72,6 +72,28 @@ public class PauseTests
         }
     }
 
+    [Fact]
+    public void The_pause_stays_under_its_settings_when_they_arrive_in_the_frame_that_asks_it_to_close()
+    {
+        Pause();
+        driver.Click(driver.FindControl("Settings"));
+
+        // They load in this frame, before the focus has gone up to them, and the keys work the pause's own buttons.
+        var keys = driver.Host.Devices.Keyboard;
+        keys.Set(Key.RightArrow, true);
+        keys.Set(Key.Space, true);
+        driver.Frames();
+        keys.Set(Key.RightArrow, false);
+        keys.Set(Key.Space, false);
+        driver.Seconds(1);
+
+        Assert.False(IsPlaying);
+        Assert.Same(driver.Panel<SettingPanel>(), Game.uiManager.currentSelectablePanel);
+        driver.Press(Key.Escape);
+        driver.Seconds(1);
+        Assert.Same(driver.Panel<PausePanel>(), Game.uiManager.currentSelectablePanel);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]

@@ -31,6 +31,8 @@ public sealed partial class PausePanel : UIPanelBase
 
     public override void Close()
     {
+        // A screen of its own may have arrived in this frame, before the focus has gone up to it from the pause's buttons.
+        if (uiManager.currentSelectablePanel != this) return;
         Game.ResumeFrom(nameof(PausePanel));
         base.Close();
         RealClose(false);
