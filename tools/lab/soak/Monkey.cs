@@ -2,7 +2,8 @@ namespace Quellmarsh.Lab;
 
 /// <summary>
 /// A player who knows nothing of the game: keys, buttons, sticks, clicks, taps and drags at random, aimed now and then at a control
-/// that shows. Now and then the gamepad is pulled out and the window loses the focus. The same chance gives the same hands.
+/// that shows. Now and then the gamepad is pulled out, the window loses the focus or changes its shape. The same chance gives the
+/// same hands.
 /// </summary>
 internal sealed class Monkey(Random chance)
 {
@@ -15,6 +16,8 @@ internal sealed class Monkey(Random chance)
         Key.W, Key.A, Key.S, Key.D, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow,
         Key.Enter, Key.Enter, Key.Escape, Key.Q, Key.E, Key.Space,
     ];
+
+    private static readonly (int, int)[] Shapes = [(1920, 1080), (1280, 720), (1024, 768), (800, 450), (720, 1280), (2560, 1080)];
 
     private static readonly string[] Typed = ["QUELLMARSH", "quellmarsh", "暗码风铃低语", "12345", "x", "", "ÆØÅ 🐸"];
 
@@ -93,12 +96,19 @@ internal sealed class Monkey(Random chance)
         hands.Point(chance.Next(30) == 0 ? PointerPhase.Cancel : PointerPhase.Up, from, pointer);
     }
 
-    /// <summary>What a player's machine does to a round: the gamepad's cable comes out, or another window takes the focus.</summary>
+    /// <summary>
+    /// What a player's machine does to a round: the gamepad's cable comes out, another window takes the focus, or the window
+    /// takes another shape.
+    /// </summary>
     private void Upset(Driver hands)
     {
         var devices = hands.Host.Devices;
-        if (chance.Next(2) == 0) devices.Gamepad.IsConnected = false;
-        else devices.HasFocus = false;
+        switch (chance.Next(3))
+        {
+            case 0: devices.Gamepad.IsConnected = false; break;
+            case 1: devices.HasFocus = false; break;
+            default: (hands.Host.Display.Width, hands.Host.Display.Height) = Pick(Shapes); break;
+        }
         hands.Frames(Duration(hold: true));
         devices.HasFocus = true;
         hands.Frames();
