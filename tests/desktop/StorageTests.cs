@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Quellmarsh.Game.Tests;
 
 namespace Quellmarsh.Desktop.Tests;
 
@@ -90,6 +91,24 @@ public sealed class StorageTests : IDisposable
             Assert.Empty(fresh.Keys);
             Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, $"preferences.damaged-{index + 1}.db")));
         }
+    }
+
+    [Fact]
+    public void A_mutated_store_opens_or_is_kept_aside_whole()
+    {
+        using (var store = Open())
+            for (int i = 0; i < 300; i++) store.Set($"key {i}", new string('沼', i));
+        byte[] sample = File.ReadAllBytes(StoreFile);
+        foreach (var (i, damaged) in Mutations.OfBytes(sample, count: 30, seed: 2).Index())
+        {
+            File.WriteAllBytes(StoreFile, damaged);
+            using var store = Open();
+            if (store.WasSetAside)
+                Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, $"preferences.damaged-{SetAside().Count()}.db")));
+            store.Set("after", "7");
+        }
+
+        IEnumerable<string> SetAside() => Directory.GetFiles(folder, "preferences.damaged-*.db");
     }
 
     [Fact]

@@ -60,7 +60,9 @@ public sealed record ServiceSettings
                 foreach (var (key, value) in ReadObject(file = overrideFile)) settings[key] = value?.DeepClone();
             return settings.Deserialize<ServiceSettings>(Strict)!;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        // Half of a surrogate pair in a text is an InvalidOperationException.
+        catch (Exception exception) when (
+            exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             throw new InvalidDataException($"The settings file {file} cannot be read.", exception);
         }
