@@ -32,6 +32,18 @@ public sealed class PlayTimeTests : OnlineTests
     }
 
     [Fact]
+    public void Mutated_typed_numbers_are_checked_like_any_other_and_never_stop_the_game()
+    {
+        foreach (byte[] typed in Mutations.OfBytes(System.Text.Encoding.UTF8.GetBytes(OnlineSite.MinorId), count: 12, seed: 6))
+        {
+            string id = System.Text.Encoding.UTF8.GetString(typed);
+            Visit().Identify(id);
+            Assert.Equal(Anti_Addiction.CheckIdCard(id), Anti_Addiction.GetId() == id);
+            Driver.Host.Preferences.Delete(IdKey);
+        }
+    }
+
+    [Fact]
     public void The_number_is_stored_sealed_and_one_that_cannot_be_opened_counts_as_none()
     {
         Visit().Identify(OnlineSite.AdultId);

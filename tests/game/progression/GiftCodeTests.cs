@@ -107,13 +107,15 @@ public sealed class GiftCodeTests : DailyRewardTests
         var codes = Mutations.OfBytes("frogs & QUELLMARSH"u8.ToArray(), count: 20, seed: 12).Select(Encoding.UTF8.GetString);
         foreach (var (i, (body, code)) in Mutations.OfJson(reply, count: 20, seed: 11).Zip(codes).Index())
         {
-            var before = (Coins, Redeemed.Count);
+            var before = (Granted, Redeemed.Count);
             server.Serve(Path, body);
             Enter($"{i}{code[..Math.Min(code.Length, 200)]}");
-            Assert.Equal(Coins == before.Coins, Redeemed.Count == before.Count);
+            Assert.True(Granted == before.Granted == (Redeemed.Count == before.Count), body);
             driver.Seconds(3);
         }
     }
+
+    private (long, int) Granted => (Coins, driver.Game.itemManager.GetItemCount(ItemNames.TalentPoint));
 
     private void Enter(string code)
     {
