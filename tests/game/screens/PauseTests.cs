@@ -41,14 +41,16 @@ public class PauseTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]
+    [InlineData(2, false)]
     [InlineData(0, true)]
     [InlineData(1, true)]
+    [InlineData(2, true)]
     public void No_screen_of_the_pause_shows_over_the_round_when_the_pause_closes_in_the_frame_that_asks_for_it(
         int opener, bool shownBefore)
     {
         driver.Give(Sword);
         var pause = Pause();
-        Control[] openers = [pause.weaponIcons[0].button!, driver.FindControl("Settings")];
+        Control[] openers = [pause.weaponIcons[0].button!, driver.FindControl("Settings"), driver.FindControl("Give up")];
         if (shownBefore)
         {
             driver.Click(openers[opener]);

@@ -38,11 +38,11 @@ public sealed partial class PausePanel : UIPanelBase
         RealClose(false);
     }
 
-    public void OpenSettingPanel() => OpenOver(nameof(SettingPanel));
+    public void OpenSettingPanel() => OpenOver(nameof(SettingPanel), null);
 
     public void OnClickToolIcon(ToolIcon icon)
     {
-        if (icon.toolConfig is { } tool) OpenOver(nameof(ToolDescPanel), tool.toolId);
+        if (icon.toolConfig is { } tool) OpenOver(nameof(ToolDescPanel), null, tool.toolId);
     }
 
     /// <summary>Asks whether to give the round up.</summary>
@@ -52,12 +52,6 @@ public sealed partial class PausePanel : UIPanelBase
         dialog.OpenButton(CommonConfirmPanel.ButtonType.RedButton1, MutilangManager.GetMuti("放弃"), GiveUp);
         dialog.OpenButton(CommonConfirmPanel.ButtonType.BlueButton2, MutilangManager.GetMuti("我还要继续战斗"), CloseDialog);
     }, MutilangManager.GetMuti("确定要放弃本次战斗吗"), false);
-
-    // A screen that loads arrives a frame later, when the pause may have closed and the round run again. It goes without a look.
-    private void OpenOver(string screen, params object?[] args) => uiManager.ShowUIPanel(screen, panel =>
-    {
-        if (!IsOpen()) panel.RealClose(false);
-    }, args);
 
     private void CloseDialog() => uiManager.CloseUIByName(nameof(CommonConfirmPanel));
 

@@ -73,8 +73,19 @@ public abstract partial class UIPanelBase : Behaviour
 
     protected static AudioObject Sound(string address) => AudioObject.Load(address);
 
+    /// <summary>
+    /// Opens a screen over this one. A screen that loads arrives a frame later, and if this one has closed by then, as the same
+    /// frame's keys may close it, it goes again unseen.
+    /// </summary>
+    protected void OpenOver(string screen, UIManager.ShowUICallBack? then, params object?[] args) =>
+        uiManager.ShowUIPanel(screen, panel =>
+        {
+            if (!IsOpen()) panel.RealClose(false);
+            else then?.Invoke(panel);
+        }, args);
+
     protected void Ask(Action<CommonConfirmPanel> addButtons, params object?[] args) =>
-        uiManager.ShowUIPanel(nameof(CommonConfirmPanel), dialog => addButtons((CommonConfirmPanel)dialog), args);
+        OpenOver(nameof(CommonConfirmPanel), dialog => addButtons((CommonConfirmPanel)dialog), args);
 
     /// <summary>Keeps the focus inside the panel that owns it.</summary>
     protected override void OnFrame()
