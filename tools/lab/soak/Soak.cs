@@ -12,9 +12,10 @@ public static class Soak
 
     /// <param name="Failure">The first fault that the <see cref="Watch"/> saw, or null.</param>
     /// <param name="Places">Each state and screen that the monkey reached.</param>
+    /// <param name="Errors">Each error that the game logged, which is no fault by itself: a failed advertisement logs one.</param>
     public sealed record Report(
         string Channel, int Seed, double Minutes, int Rounds, int Starts, int Advertisements, int FailedAdvertisements,
-        string? Failure, IReadOnlyList<string> Places);
+        string? Failure, IReadOnlyList<string> Places, IReadOnlyList<string> Errors);
 
     public static int Run(Arguments arguments)
     {
@@ -40,6 +41,7 @@ public static class Soak
         double now = 0, nextLine = 600;
         watch.Discovered += place => diary.WriteLine($"{now:0.0} s: first at {place}");
         var (rounds, starts, asked, failed) = (0, 1, 0, 0);
+        var errors = new HashSet<string>();
 
         // The game takes its seeds from the clock.
         var clock = new ManualClock { UtcNow = Start.AddSeconds(options.Seed * 1000.0) };
@@ -76,10 +78,15 @@ public static class Soak
         if (failure is not null)
             diary.WriteLine($"Seed {options.Seed} on the channel {options.Channel}, at {now:0.0} s: {failure}");
         return new Report(
-            options.Channel, options.Seed, Math.Round(now / 60, 1), rounds, starts, asked, failed, failure, [.. watch.Places.Order()]);
+            options.Channel, options.Seed, Math.Round(now / 60, 1), rounds, starts, asked, failed, failure, [.. watch.Places.Order()],
+            [.. errors.Order()]);
 
         GameDriver Hook(GameDriver launched)
         {
+            launched.Host.Log.Written += entry =>
+            {
+                if (entry.Level == LogLevel.Error) lock (errors) errors.Add(entry.Message);
+            };
             launched.StopOnException = false;
             launched.Frames();
             launched.Publisher.Called += call =>
