@@ -38,6 +38,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("10 12 12 9", 2, "")]
     [InlineData("10 11 { 9", 1, "old")]
     [InlineData("10 [] null 9", 0, "old")]
+    [InlineData("""10 12 {"n":2,"x":"\ud800","saveCount":13} 9""", 1, "old")]
     [InlineData("{ x 7,7 }", null, "crash")]
     public void The_newest_readable_slot_is_read_and_then_written(string slots, int? winner, string announced)
     {

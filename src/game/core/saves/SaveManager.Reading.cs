@@ -47,13 +47,25 @@ public static partial class SaveManager
         return (newest.Record, newest.Slot);
     }
 
-    private static JsonObject? ParseRecord(string text) =>
-        JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) switch
+    private static JsonObject? ParseRecord(string text)
+    {
+        var record = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) switch
         {
             null => null,
-            JsonObject record => record,
+            JsonObject found => found,
             _ => throw new JsonException(NotARecord + text),
         };
+        try
+        {
+            _ = record?.ToJsonString();
+        }
+        catch (InvalidOperationException exception)
+        {
+            // Half of a surrogate pair passes the parser, and would fail every later write of the file.
+            throw new JsonException(NotARecord + exception.Message, exception);
+        }
+        return record;
+    }
 
     private static void ReportDamage(string file, int present, int failed)
     {
