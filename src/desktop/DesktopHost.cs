@@ -20,7 +20,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(Atlas atlas, string dataFolder, Logbook log)
     {
         (DataFolder, Log) = (dataFolder, log);
-        var pages = MipChain.DecodePages(atlas);
+        var pages = new AtlasPages(atlas);
         var glyphPages = new GlyphPages(atlas);
         var pictures = new SkiaPictures(atlas);
         (Glyphs, Pictures) = (new SkiaGlyphs(glyphPages), pictures);

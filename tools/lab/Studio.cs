@@ -14,7 +14,7 @@ public sealed class Studio : IDisposable
     {
         try
         {
-            var pages = MipChain.DecodePages(atlas);
+            var pages = new AtlasPages(atlas);
             var glyphPages = new GlyphPages(atlas);
             Glyphs = new SkiaGlyphs(glyphPages);
             Pictures = new SkiaPictures(atlas);

@@ -25,12 +25,6 @@ public sealed class MipChain : IDisposable
 
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>Starts decoding every page, each on a worker.</summary>
-    public static Task<MipChain>[] DecodePages(Atlas atlas) =>
-        [.. atlas.PageFiles.Select(file => Task.Run(() => new MipChain(
-            SKBitmap.Decode(file, Format(atlas.PageSize, atlas.PageSize))
-            ?? throw new CannotRunException($"The game's file {file} is missing or damaged."))))];
-
     public void Dispose()
     {
         foreach (var level in Levels) level.Dispose();

@@ -14,8 +14,8 @@ public sealed unsafe class QuadRenderer
     private readonly PageTexture texture;
     private int indexedQuads;
 
-    /// <param name="pages">From <see cref="MipChain.DecodePages"/>. Each is let go once it has been uploaded.</param>
-    public QuadRenderer(GL gl, Task<MipChain>[] pages, GlyphPages glyphs, SkiaPictures pictures)
+    /// <param name="pages">Each is let go once it has been uploaded.</param>
+    public QuadRenderer(GL gl, AtlasPages pages, GlyphPages glyphs, SkiaPictures pictures)
     {
         (this.gl, this.glyphs, this.pictures) = (gl, glyphs, pictures);
         shader = new QuadShader(gl);
@@ -32,9 +32,9 @@ public sealed unsafe class QuadRenderer
         gl.Check("glVertexAttribPointer");
 
         texture = new PageTexture(gl, glyphs.PageSize, pictures.Page + 1);
-        for (int page = 0; page < pages.Length; page++)
+        for (int page = 0; page < pages.Count; page++)
         {
-            using var picture = pages[page].GetAwaiter().GetResult();
+            using var picture = pages.Take(page);
             texture.Write(page, 0, 0, picture);
         }
         gl.Check("glTexSubImage3D");
