@@ -12,7 +12,7 @@ public static class Soak
 
     /// <param name="Failure">The first fault that the <see cref="Watch"/> saw, or null.</param>
     /// <param name="Places">Each state and screen that the monkey reached.</param>
-    /// <param name="Errors">Each error that the game logged, which is no fault by itself: a failed advertisement logs one.</param>
+    /// <param name="Errors">Each error that the game logged, which is no fault by itself.</param>
     public sealed record Report(
         string Channel, int Seed, double Minutes, int Rounds, int Starts, int Advertisements, int FailedAdvertisements,
         string? Failure, IReadOnlyList<string> Places, IReadOnlyList<string> Errors);
@@ -55,7 +55,9 @@ public static class Soak
                 monkey.Act(driver);
                 if (driver.Host.HasQuit)
                 {
+                    // What went wrong on the way out is that process's alone.
                     driver.Stage.Shutdown();
+                    if ((failure = watch.Check(driver, now)) is not null) break;
                     driver = Hook(driver.Relaunch());
                     starts++;
                 }
