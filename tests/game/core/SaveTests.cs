@@ -75,7 +75,9 @@ public sealed class SaveTests : IDisposable
         SaveManager.Save("purse", "none", null);
         SaveManager.Save("purse", "odd", "a text");
         SaveManager.Save("purse", "hollow", new JsonObject { ["owner"] = null });
+        SaveManager.Save("purse", "boundless", JsonNode.Parse("1e999"));
         Assert.All(["none", "odd", "hollow", "missing"], key => Assert.Null(SaveManager.LoadObject<Purse>("purse", key)));
+        Assert.Equal(0, SaveManager.LoadObject<double>("purse", "boundless"));
 
         Store.Set("purse_Second", """{"torn":{"owner":"\ud800"},"saveCount":99}""");
         SaveManager.Init();

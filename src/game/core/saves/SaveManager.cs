@@ -50,12 +50,15 @@ public static partial class SaveManager
         if (Load(file, key) is not { } value) return default;
         try
         {
-            return value.Deserialize<T>(GameJson.Stored);
+            var record = value.Deserialize<T>(GameJson.Stored);
+
+            // A number too large for its type reads as infinity, which could never be written back.
+            _ = JsonSerializer.SerializeToNode(record, GameJson.Options);
+            return record;
         }
-        // A text with half of a surrogate pair is no JsonException.
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            Log.Info(NotARecord + (exception is JsonException ? value.ToJsonString(GameJson.Options) : exception.Message));
+            Log.Info(NotARecord + value.ToJsonString(GameJson.Options));
             return default;
         }
     }
