@@ -28,6 +28,7 @@ internal static class Program
 
     private static void Play(Options options, Content content)
     {
+        CodeWarmer.Start();
         var services = ServiceSettings.Load(content, options.ServicesFile);
         using var folder = new DataFolder(options.DataFolder);
         using var logFile = new LogFile(folder.Path);
