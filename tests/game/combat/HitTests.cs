@@ -91,13 +91,16 @@ public class HitTests
         driver.Player.Position = Vector3.Zero;
         driver.Dummy(1.5f, 0).Hit(new HitMessage { damage = 14 });
         driver.Frames();
-        var number = Assert.Single(driver.Stage.FindAll<BattleText>());
-        float usual = HeightOnScreen(number);
+        float usual = HeightOnScreen(Assert.Single(driver.Stage.FindAll<BattleText>()));
 
         if (won) driver.Game.GameOver(true, null);
         else driver.KillPlayer();
         driver.Seconds(1);
-        Assert.InRange(HeightOnScreen(number), usual * 0.9f, usual * 1.1f);
+        driver.Dummy(-1.5f, 0).Hit(new HitMessage { damage = 14 });
+        driver.Frames();
+        var numbers = driver.Stage.FindAll<BattleText>().ToList();
+        Assert.Equal(2, numbers.Count);
+        Assert.All(numbers, number => Assert.InRange(HeightOnScreen(number), usual * 0.9f, usual * 1.1f));
     }
 
     [Theory]
