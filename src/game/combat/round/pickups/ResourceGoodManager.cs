@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quellmarsh.Game;
 
 /// <summary>Rolls drops and keeps the pickups that lie on the map.</summary>
@@ -98,6 +100,8 @@ public sealed class ResourceGoodManager
         Game.poolManagerForClassList.Recycle_Collider(found);
     }
 
+    // A magnet is rare and walks thousands of pickups, so its loop would be recompiled in the middle of the frame that takes it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MagnetEatAll()
     {
         Log.Info($"磁铁{allResourceGood.Count}");
