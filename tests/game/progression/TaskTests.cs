@@ -102,6 +102,38 @@ public sealed class TaskTests
             role => Assert.True(role.IsUnlock));
     }
 
+    [Fact]
+    public void EveryTaskListensForSomethingThatPlayReports()
+    {
+        var game = GameDriver.AtTitle().Game;
+        var assets = game.usefulAssets;
+
+        // The largest value that each event is reported with.
+        Dictionary<string, long> most = new()
+        {
+            [TaskEvents.Kills] = long.MaxValue,
+            [TaskEvents.TalentLevels] = game.upgradeTreeManager.GetAllUpgradTreeTool().Sum(talent => talent.maxLevel),
+            [TaskEvents.AllRolesComplete] = 1,
+            [TaskEvents.WonUnhurt] = 1,
+        };
+        foreach (var day in new SignInPanel().allSignRewards.Where(day => day.actorTaskKey != "")) most[day.actorTaskKey] = 1;
+        foreach (var tool in game.toolManager.toolConfigList.Where(tool => tool.toolPoolType != ToolPoolType.SkillTree))
+            most[TaskEvents.ToolAtMaximum(tool.toolId)] = 1;
+        foreach (var map in assets.mapConfigs.Where(map => map.lockType != MapConfigSO.LockType.NotPoblish))
+            most[TaskEvents.LayerWon(map.nameKey)] = most[TaskEvents.LayerWonByAllRoles(map.nameKey)] = map.diffcultConfigs.Length;
+        foreach (var role in assets.actorMessages.actorMessages) most[TaskEvents.RoleComplete(role.actorId)] = 1;
+
+        // A task that names no event hears its own key.
+        Assert.All(game.taskManager.tasks.Values.Select(task => task.configData), row =>
+        {
+            string heard = row.valueLink == "" ? row.key : row.valueLink;
+            Assert.True(
+                most.TryGetValue(heard, out long reported)
+                && (row.functionType == TaskConfigData.FunctionTypeEnum.Totle || row.value <= reported),
+                $"{row.key} waits for {row.value} of \"{heard}\"");
+        });
+    }
+
     private static void Collect(GameDriver game, string key)
     {
         game.Click(game.Game.taskManager.tasks[key].configData.GetName());
