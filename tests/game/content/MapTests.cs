@@ -72,6 +72,24 @@ public class MapTests
         }
     }
 
+    [Fact]
+    public void Each_layers_text_gives_its_factors_in_every_language()
+    {
+        var texts = Repository.Files(Repository.Texts, "*.json")
+            .SelectMany(file => Repository.ReadJson(file).AsArray())
+            .ToDictionary(row => $"{row!["key"]}", row => row!.AsObject());
+        var layers = Maps.SelectMany(map => map.diffcultConfigs.Skip(1)).DistinctBy(layer => layer.key);
+        Repository.AssertNone(
+            from layer in layers
+            let made = layer.diffcultObjectPerfab.Make(driver.Stage)
+            from factor in new[] { made.normalEnemyHpScale, made.enemyCountMulti, made.enemySpeedMulti }.Where(factor => factor != 1)
+            let written = $"+{(factor - 1) * 100:0}%"
+            from language in MutilangManager.Languages
+            let text = $"{texts[layer.key][language]}"
+            where !text.Contains(written)
+            select $"{layer.key} in {language} does not say {written}: {text}");
+    }
+
     private GameLevelConfig LevelOf(MapConfigSO map) => driver.Stage.Content.Load<GameLevelConfig>(map.mapPath);
 
     private List<EnemyWave> WavesOf(MapConfigSO map) => GameJson.Rows<EnemyWave>(LevelOf(map).enemyWave);
