@@ -30,14 +30,14 @@ public static partial class SaveManager
     }
 
     /// <summary>Saves several records of one file, which is written once.</summary>
-    public static void SaveObjects<T>(string file, IEnumerable<T> records, Func<T, string> keyOf)
+    public static void SaveObjects<T>(string file, IReadOnlyList<T> records, Func<T, string> keyOf)
     {
-        foreach (var record in records) Put(file, keyOf(record), ToNode(file, record));
+        for (int i = 0; i < records.Count; i++) Put(file, keyOf(records[i]), ToNode(file, records[i]));
         SaveFile(file);
     }
 
     private static JsonNode? ToNode<T>(string file, T record) =>
-        Logging(() => JsonSerializer.SerializeToNode(record, GameJson.Options), file + CannotConvert);
+        Logging(static record => JsonSerializer.SerializeToNode(record, GameJson.Options), record, file, CannotConvert);
 
     private static void Put(string file, string key, JsonNode? value)
     {
@@ -57,7 +57,7 @@ public static partial class SaveManager
     {
         record[saveCountKey] = ++saveCount;
         var slot = saveFileNumSuffixes.GetValueOrDefault(file);
-        saveMethod.Save(file + slot, Logging(() => record.ToJsonString(GameJson.Options), file + complaint));
+        saveMethod.Save(file + slot, Logging(static record => record.ToJsonString(GameJson.Options), record, file, complaint));
         saveFileNumSuffixes[file] = slot.Next();
     }
 

@@ -99,15 +99,18 @@ public static partial class SaveManager
     }
 
     /// <summary>Logs a failure of the call after <paramref name="complaint"/>, and passes it on.</summary>
-    private static T Logging<T>(Func<T> call, string complaint)
+    private static T Logging<T>(Func<T> call, string complaint) => Logging(static call => call(), call, complaint, "");
+
+    /// <summary>The same for a call on <paramref name="state"/>, which writes during a round allocate nothing for.</summary>
+    private static TResult Logging<TState, TResult>(Func<TState, TResult> call, TState state, string subject, string complaint)
     {
         try
         {
-            return call();
+            return call(state);
         }
         catch (Exception exception)
         {
-            Log.Error(complaint + exception.Message);
+            Log.Error(subject + complaint + exception.Message);
             throw;
         }
     }
