@@ -8,8 +8,10 @@ const string Usage = """
       autoplay [--map N] [--layer N] [--role ID] [--seed S] [--talents none|full] [--still]
           Lets a bot play one round with a gamepad, without a window. With --still it never moves.
       soak [--minutes M] [--seed S] [--channel ID]
-          Lets a monkey press, click, tap and drag at random for M minutes of game time, without a window, from a first start,
-          while advertisements fail at random. Stops at an exception, a balance below zero, or a screen that no legal input leaves.
+          Lets a monkey work the keyboard, mouse, touch and gamepad at random for M minutes of game time, 60 by default,
+          without a window and from a first start, while advertisements fail, the gamepad comes out, the focus goes and the
+          window changes shape. Stops at an exception, a balance below zero, a round that runs under a screen or stands still
+          under none, or a screen that no legal input leaves, and names the seed.
       arsenal [--tool ID]
           Weighs each fighting tool at its last level: its damage in a late minute of the first map against the median
           tool's, and its damage a second of game time at 30, 60 and 200 frames a second, there and among dummies.
