@@ -20,6 +20,8 @@ public sealed class WorldText : Renderer
     /// <summary>Fattens every character by this fraction of the size. Behind a plain twin it makes an outline.</summary>
     public float Swell { get; set; }
 
+    private int Outline => (int)(Swell * PixelSize);
+
     public string Text
     {
         get => new([.. characters]);
@@ -43,6 +45,13 @@ public sealed class WorldText : Renderer
         shapedIn = null;
     }
 
+    /// <summary>Draws these characters in its size and swell ahead, so that the frame in which they first show need not.</summary>
+    public void Prepare(ReadOnlySpan<char> characters)
+    {
+        foreach (char character in characters)
+            if (Rune.TryCreate(character, out var rune)) Stage.Host.Glyphs.Get(rune, bold: true, PixelSize, Outline);
+    }
+
     internal override bool IsInView(in Frustum view, Vector3 position) =>
         view.Touches(position, characters.Count * Size / 2 * Object.LargestScale);
 
@@ -63,7 +72,7 @@ public sealed class WorldText : Renderer
         {
             if (!Rune.TryCreate(character, out var rune)) continue;
             var pen = new Vector2(width, 0);
-            if (font.Get(rune, bold: true, PixelSize, (int)(Swell * PixelSize)) is { } glyph)
+            if (font.Get(rune, bold: true, PixelSize, Outline) is { } glyph)
                 glyphs.Add(glyph with { Box = new Rect(glyph.Box.Min + pen, glyph.Box.Max + pen) });
             width += font.Advance(rune, bold: true) * PixelSize;
         }

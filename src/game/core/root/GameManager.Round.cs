@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellmarsh.Game;
 
 public sealed partial class GameManager
@@ -68,11 +70,23 @@ public sealed partial class GameManager
         gameRoundData.StartGame();
         CrossFadeMusic();
 
+        PrepareDamageNumbers();
+
         ChangeGameState(GameState.Gaming);
         uiManager.ShowUIPanel(nameof(MainPanel));
         inputPanel.Object.SetActive(true);
         difficulty.StartGame();
         Interrupt(nameof(FirstAdChestPanel));
+    }
+
+    // The first hits of a round would otherwise make a damage number and draw its digits in the frames in which they land.
+    private void PrepareDamageNumbers()
+    {
+        var number = poolManager.GetObjectWithCompont(usefulAssets.battleText, null);
+        string digits = "0123456789" + CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator;
+        number.textMesh.Prepare(digits);
+        number.textMeshShadow.Prepare(digits);
+        poolManager.RecycleCompont(usefulAssets.battleText, number);
     }
 
     private void CrossFadeMusic()
