@@ -3,13 +3,13 @@ namespace Quellmarsh.Headless;
 public partial class Driver
 {
     /// <summary>The labels that show now, on the screen or scrolled out of it.</summary>
-    public IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(label => label.IsLive && label.Text != "" && Shows(label));
+    public IEnumerable<Label> Labels => Legibility.ShownLabels(Stage);
 
     /// <summary>What those labels say, without markup.</summary>
     public IReadOnlyList<string> Texts => [.. Labels.Select(label => label.PlainText)];
 
     /// <summary>The labels that reach past their rectangle, or had to shrink below this fraction of their size.</summary>
-    public IEnumerable<Label> CrampedLabels(float smallestScale = 0.6f) =>
+    public IEnumerable<Label> CrampedLabels(float smallestScale = Legibility.SmallestScale) =>
         Labels.Where(label => label.Overflows || label.FitScale < smallestScale);
 
     /// <summary>The frontmost label that says exactly this.</summary>
@@ -49,11 +49,4 @@ public partial class Driver
 
     private InvalidOperationException NotShown(string kind, string text) =>
         new($"No {kind} says \"{text}\". Shown: {string.Join(" | ", Texts)}");
-
-    private static bool Shows(Label label)
-    {
-        for (var node = label.Object; node is not null; node = node.Parent)
-            if (node.Find<Opacity>() is { Enabled: true, Alpha: <= 0 }) return false;
-        return label.Color.A > 0;
-    }
 }

@@ -8,6 +8,7 @@ internal sealed class Gallery(GalleryOptions options, Studio studio)
     private readonly DrawList list = new();
     private readonly Dictionary<string, Task> written = [];
     private readonly SortedSet<string> missingTexts = new(StringComparer.Ordinal);
+    private readonly List<string> unreadable = [];
 
     public GalleryOptions Options => options;
 
@@ -41,6 +42,7 @@ internal sealed class Gallery(GalleryOptions options, Studio studio)
         if (!IsWanted(name) && !IsWanted(subject.Name)) return;
         if (written.ContainsKey(name)) throw new InvalidOperationException($"Two pictures are named {name}.");
         stage.Draw(list);
+        unreadable.AddRange(Legibility.Check(stage).Select(fault => $"{name}: {fault}"));
         var picture = studio.Render(list, stage.Host.Display.Width, stage.Host.Display.Height);
         string file = Path.Combine(options.Folder, $"{name}.png");
         written[name] = Task.Run(() => Save(picture, file));
@@ -71,8 +73,9 @@ internal sealed class Gallery(GalleryOptions options, Studio studio)
 
         Task.WaitAll(written.Values);
         foreach (string missing in missingTexts) Console.Error.WriteLine($"A text that the table lacks showed as its key: {missing}");
+        foreach (string fault in unreadable) Console.Error.WriteLine($"A text cannot be read whole in {fault}");
         if (written.Count + failures == 0) throw new CannotRunException($"No picture's name starts with \"{options.Only}\".");
-        return failures == 0 && missingTexts.Count == 0;
+        return failures == 0 && missingTexts.Count == 0 && unreadable.Count == 0;
     }
 
     private bool Fails(Subject subject)

@@ -40,15 +40,7 @@ public sealed partial class Widget : Behaviour
     /// <summary>The local rectangle as it was last placed.</summary>
     internal Rect Area { get; private set; }
 
-    internal Rect PlacedBounds
-    {
-        get
-        {
-            var middle = Object.ToWorld(new Vector3(Area.Center, 0)).AsVector2();
-            var reach = (Vector3.Abs(Object.ScaledRight * Area.Width) + Vector3.Abs(Object.ScaledUp * Area.Height)).AsVector2();
-            return new Rect(middle - reach / 2, middle + reach / 2);
-        }
-    }
+    internal Rect PlacedBounds => BoundsOf(Area);
 
     private Widget? Parent => Object.Parent?.FindAbove<Widget>();
     private Rect ParentArea => Parent?.Area ?? Stage.Ui.Screen;
@@ -77,6 +69,14 @@ public sealed partial class Widget : Behaviour
     public Vector2 FractionAt(Vector2 point) => (ToLocal(point) - Area.Min) / Vector2.Max(Area.Size, new Vector2(1e-3f));
 
     public bool Contains(Vector2 point) => Bounds.Contains(point) && Area.Contains(ToLocal(point));
+
+    /// <summary>The upright rectangle around a rectangle of its own, in canvas units.</summary>
+    internal Rect BoundsOf(Rect local)
+    {
+        var middle = Object.ToWorld(new Vector3(local.Center, 0)).AsVector2();
+        var reach = (Vector3.Abs(Object.ScaledRight * local.Width) + Vector3.Abs(Object.ScaledUp * local.Height)).AsVector2();
+        return new Rect(middle - reach / 2, middle + reach / 2);
+    }
 
     /// <summary>Follows its parent, which must have been placed.</summary>
     internal void Place()

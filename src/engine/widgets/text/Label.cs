@@ -56,6 +56,9 @@ public sealed partial class Label : WidgetPart
 
     public int LineCount => Set(Widget.LocalRect).LineCount;
 
+    /// <summary>The upright rectangle around its letters in canvas units, each line as high as its font size.</summary>
+    public Rect TextBounds => Widget.BoundsOf(Set(Widget.LocalRect).Inked);
+
     /// <summary>Sets the text without allocating, for counters and clocks.</summary>
     public void SetText(ReadOnlySpan<char> value)
     {

@@ -24,6 +24,9 @@ internal sealed class TextBlock
     public bool Overflows { get; private set; }
     public int LineCount { get; private set; }
 
+    /// <summary>Where the letters stand after <see cref="Set"/>, each line as high as its font size.</summary>
+    public Rect Inked { get; private set; }
+
     /// <summary>Breaks it into lines no wider than this, and gives the room that they take.</summary>
     public Vector2 Break(float width)
     {
@@ -61,18 +64,25 @@ internal sealed class TextBlock
     private void PlaceLetters(Rect area, Vector2 alignment, float height)
     {
         float bottom = area.Min.Y + (area.Height - height) * alignment.Y + height;
+        var inked = new Rect(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         foreach (var line in lines)
         {
             float fontSize = line.FontSize * Scale;
             bottom -= fontSize * LineHeight * (line.Start == 0 ? 1 : LineSpacing);
             var pen = new Vector2(
                 area.Min.X + (area.Width - line.Width * Scale) * alignment.X, bottom + fontSize * (LineHeight - CapHeight) / 2);
+            if (line.Width > 0)
+            {
+                var em = new Rect(pen.X, bottom + fontSize * (LineHeight - 1) / 2, line.Width * Scale, fontSize);
+                inked = new Rect(Vector2.Min(inked.Min, em.Min), Vector2.Max(inked.Max, em.Max));
+            }
             for (int i = line.Start; i < line.End; i++)
             {
                 Letters[i] = Letters[i] with { Pen = pen };
                 pen.X += Letters[i].Advance * Scale;
             }
         }
+        Inked = inked.Width >= 0 ? inked : default;
     }
 
     private Line TakeLine(int start, float limit)
