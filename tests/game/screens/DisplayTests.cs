@@ -61,7 +61,9 @@ public class DisplayTests
     [Theory]
     [InlineData(8, 1, 0.75f, "")]
     [InlineData(12, 0.5f, 0.67f, "4.0")]
-    public void Only_a_weapon_with_a_long_cool_down_counts_it_out(float seconds, float factor, float fill, string text)
+    [InlineData(40, 0.5f, 0.9f, "18.0")]
+    public void Only_a_weapon_with_a_long_cool_down_counts_it_out_clear_of_its_level(
+        float seconds, float factor, float fill, string text)
     {
         var weapon = driver.StartRound().Give("bomb");
         driver.Until(() => weapon is { isUsing: false, timer: < 9 });
@@ -69,6 +71,7 @@ public class DisplayTests
         driver.Frames();
         Assert.Equal(fill, Display.weaponIcons[0].cdImage!.FillAmount, 0.01);
         Assert.Equal(text, Display.weaponIcons[0].cdTimeText!.Text);
+        Assert.Empty(Legibility.Check(driver.Stage));
     }
 
     [Theory]

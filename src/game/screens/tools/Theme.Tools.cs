@@ -2,6 +2,8 @@ namespace Quellmarsh.Game;
 
 public static partial class Theme
 {
+    private const float LevelHeight = 42;
+
     /// <summary>A square slot with the level in its corner and the cool-down over it.</summary>
     public static ToolIcon AddToolSlot(this Behaviour parent, float size = 84)
     {
@@ -47,9 +49,10 @@ public static partial class Theme
         slot.icon = face.AddIcon(null, 0).Stretch(size * 0.11f);
         slot.cdImage = face.AddPlate(Palette.Ink with { A = 0.6f }).Stretch(4);
         (slot.cdImage.Fill, slot.cdImage.BorderScale) = (Fill.Anticlockwise, 0.65f);
-        slot.cdTimeText = face.AddLabel(Lettering.Tag).OnOneLine();
+        // The cool-down stands above the level's corner, so that a long time does not run into the level.
+        slot.cdTimeText = face.AddLabel(Lettering.Tag).OnOneLine().Stretch(4, LevelHeight, 4, 4);
         slot.level = face.AddLabel(Lettering.Tag.Right with { Color = Palette.Gold }).OnOneLine()
-            .At(Anchor.BottomRight, -7, 0, size, 42);
+            .At(Anchor.BottomRight, -7, 0, size, LevelHeight);
         slot.SetNull();
     }
 }
