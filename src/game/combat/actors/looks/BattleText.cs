@@ -7,6 +7,9 @@ public sealed class BattleText : Behaviour
     private const float BaseScale = 0.015f;
     private const float FadedOverHero = 0.3f;
 
+    // The usual view magnifies by about 1, as the camera trails the hero by a frame; a scale left alone costs nothing.
+    private const float UsualView = 1.05f;
+
     public WorldText textMesh = null!;
     public WorldText textMeshShadow = null!;
     public Animator animator = null!;
@@ -70,7 +73,8 @@ public sealed class BattleText : Behaviour
     {
         var game = GameManager.instance;
         if (game.playerActor is not { } hero) return;
-        float scale = worldScale / MathF.Max(1, game.cameraController.Magnification(Position));
+        float magnification = game.cameraController.Magnification(Position);
+        float scale = magnification > UsualView ? worldScale / magnification : worldScale;
         Object.LocalScale = new Vector3(scale);
         var (halfWidth, halfHeight) = HalfSize(scale);
         var now = Position + Object.Up * (textMesh.Object.Parent!.LocalPosition.Y * scale);
