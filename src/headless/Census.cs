@@ -15,7 +15,7 @@ public sealed record Census(int Objects, int Behaviours, int Subscribers, long L
 
     public static Census Of(Driver driver)
     {
-        var objects = driver.Stage.Roots.SelectMany(Branch).ToList();
+        var objects = driver.Stage.Roots.SelectMany(root => root.Branch()).ToList();
         long logged;
         lock (driver.Logged) logged = driver.Logged.Sum(entry => (long)entry.Message.Length * sizeof(char));
         GC.Collect();
@@ -50,6 +50,4 @@ public sealed record Census(int Objects, int Behaviours, int Subscribers, long L
                 if (!field.FieldType.IsValueType) count += Count(field.GetValue(value), seen);
         return count;
     }
-
-    private static IEnumerable<SceneObject> Branch(SceneObject root) => root.Children.SelectMany(Branch).Prepend(root);
 }
