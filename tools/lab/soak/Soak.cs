@@ -44,7 +44,8 @@ public static class Soak
         var errors = new HashSet<string>();
 
         // The game takes its seeds from the clock.
-        var clock = new ManualClock { UtcNow = Start.AddSeconds(options.Seed * 1000.0) };
+        var started = Start.AddSeconds(options.Seed * 1000.0);
+        var clock = new ManualClock { UtcNow = started };
         var driver = Hook(new GameDriver(new HeadlessHost { Clock = clock }, options.Channel));
         string? failure = null;
         var state = GameState.Title;
@@ -67,7 +68,7 @@ public static class Soak
                     if (state == GameState.Title && next == GameState.Gaming) rounds++;
                     state = next;
                 }
-                now = (clock.UtcNow - Start).TotalSeconds - options.Seed * 1000.0;
+                now = (clock.UtcNow - started).TotalSeconds;
                 if (now < nextLine) continue;
                 nextLine += 600;
                 diary.WriteLine($"minute {now / 60:0}: {rounds} rounds, {starts} starts, {asked} advertisements, at {Watch.Place(driver)}");
