@@ -27,13 +27,19 @@ public partial class Driver
     /// <summary>Clicks the middle of a widget as a player would, so it must be on the screen and not covered.</summary>
     public void Click(Behaviour target, int pointer = PointerEvent.Mouse)
     {
-        if (!target.IsLive) throw new InvalidOperationException($"{target} is not shown.");
+        if (OutOfReach(target) is { } reason) throw new InvalidOperationException(reason);
+        Click(Stage.Ui.ToPixels(target.Widget.Bounds.Center), pointer);
+    }
+
+    /// <summary>Why a click on the middle of a widget would not land on it, or null if it would.</summary>
+    public string? OutOfReach(Behaviour target)
+    {
+        if (!target.IsLive) return $"{target} is not shown.";
         var middle = target.Widget.Bounds.Center;
-        if (!Stage.Ui.Screen.Contains(middle)) throw new InvalidOperationException($"{target} is off the screen, at {middle}.");
+        if (!Stage.Ui.Screen.Contains(middle)) return $"{target} is off the screen, at {middle}.";
         var hit = Stage.Ui.ObjectAt(middle);
-        if (hit != target.Object && hit?.IsBelow(target.Object) != true)
-            throw new InvalidOperationException($"{target} is out of reach: a click there lands on {hit?.Name ?? "nothing"}.");
-        Click(Stage.Ui.ToPixels(middle), pointer);
+        return hit == target.Object || hit?.IsBelow(target.Object) == true
+            ? null : $"{target} is out of reach: a click there lands on {hit?.Name ?? "nothing"}.";
     }
 
     public void Tap(string text) => Click(text, 0);

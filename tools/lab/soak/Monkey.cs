@@ -122,13 +122,8 @@ internal sealed class Monkey(Random chance)
     }
 
     /// <summary>The controls that can be worked and whose middle is on the screen and not covered.</summary>
-    public static IEnumerable<Control> InReach(Driver hands)
-    {
-        var ui = hands.Stage.Ui;
-        return hands.Stage.FindAll<Control>().Where(control =>
-            control.IsUsable && ui.Screen.Contains(control.Widget.Bounds.Center)
-            && ui.ObjectAt(control.Widget.Bounds.Center) is { } hit && (hit == control.Object || hit.IsBelow(control.Object)));
-    }
+    public static IEnumerable<Control> InReach(Driver hands) =>
+        hands.Stage.FindAll<Control>().Where(control => control.IsUsable && hands.OutOfReach(control) is null);
 
     private Vector2 AnyPixel(Driver hands) =>
         new(chance.NextSingle() * hands.Host.Display.Width, chance.NextSingle() * hands.Host.Display.Height);
