@@ -26,6 +26,9 @@ internal static class Arsenal
                 $"{measure.Tool,-13} {measure.LateMinute,9:0} ({measure.LateMinute / median:0.00} of the median); "
                 + $"late {Rates(measure.LatePerSecond)}; among dummies {Rates(measure.DummiesPerSecond)}");
         }
+
+        // The shield alone deals no damage, and there is nothing to weigh it against.
+        if (dealers.Count == 0) return 0;
         Console.WriteLine(JsonSerializer.Serialize(
             new
             {
