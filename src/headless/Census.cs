@@ -18,8 +18,6 @@ public sealed record Census(int Objects, int Behaviours, int Subscribers, long L
         var objects = driver.Stage.Roots.SelectMany(root => root.Branch()).ToList();
         long logged;
         lock (driver.Logged) logged = driver.Logged.Sum(entry => (long)entry.Message.Length * sizeof(char));
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
         return new Census(
             objects.Count, objects.Sum(sceneObject => sceneObject.Behaviours.Length), Handlers(driver.Host, driver.Stage),
             logged, GC.GetTotalMemory(forceFullCollection: true));
