@@ -112,9 +112,9 @@ public static class Legibility
 
     private static bool IsEmpty(Rect area) => area.Width <= 0 || area.Height <= 0;
 
-    private static bool Inside(Rect area, Rect screen) =>
-        area.Min.X >= screen.Min.X - Slack && area.Min.Y >= screen.Min.Y - Slack
-        && area.Max.X <= screen.Max.X + Slack && area.Max.Y <= screen.Max.Y + Slack;
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.Min.X >= outer.Min.X - Slack && inner.Min.Y >= outer.Min.Y - Slack
+        && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
 
     private static TextFault Fault(Shown text, string problem) => new(PathOf(text), text.Label!.PlainText, problem);
 
