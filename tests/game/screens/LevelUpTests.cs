@@ -98,7 +98,7 @@ public class LevelUpTests
         Assert.True(Panel.isSelectRandomPanelAniming);
         Press(Key.Escape);
         Assert.True(Panel.Options[0].button!.button.IsSelected);
-        Assert.DoesNotContain(driver.Texts, text => text.StartsWith("Spin again"));
+        Assert.DoesNotContain(driver.Texts, text => text.StartsWith("Re-roll"));
         Assert.All(Panel.Options, card => Assert.Same(last[0], card.objectValue));
     }
 
