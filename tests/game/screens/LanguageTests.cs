@@ -46,5 +46,6 @@ public class LanguageTests
         driver.WaitFor<LanguageSelectPanel>();
         Assert.Empty(driver.MissingTexts);
         Assert.Empty(driver.CrampedLabels());
+        Assert.Empty(Legibility.Check(driver.Stage));
     }
 }
