@@ -18,12 +18,13 @@ public sealed class ServiceSettingsTests : IDisposable
     public void A_mutated_settings_file_is_read_or_refused_in_one_sentence()
     {
         string file = folder["services.json"];
+        var content = App.OpenContent();
         foreach (string text in Mutations.OfJson(Sample, count: 60, seed: 8))
         {
             File.WriteAllText(file, text);
             try
             {
-                ServiceSettings.Load(App.OpenContent(), file);
+                ServiceSettings.Load(content, file);
             }
             catch (InvalidDataException refusal)
             {
