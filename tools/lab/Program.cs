@@ -24,6 +24,9 @@ const string Usage = """
           Kills a game that saves and imports N times at random moments, and checks the store that each kill left.
       saver DIR [--seed S]
           The game that kills starts: it saves and imports into the data folder DIR until it is killed.
+      veteran DIR [--map N] [--layer N] [--role ID] [--volume PERCENT]
+          Writes a new save into the data folder DIR in which every talent is learned, the role is unlocked, and it, the map
+          and the layer are chosen, for a crowded round in the window: ./play --data-dir DIR. PERCENT sets both volumes.
     """;
 
 try
@@ -50,6 +53,8 @@ try
             return KillDrill.Run(arguments);
         case "saver":
             return Saver.Run(arguments);
+        case "veteran":
+            return Veteran.Run(arguments);
         case var unknown:
             throw new CannotRunException($"There is no command \"{unknown}\"; --help lists them.");
     }

@@ -74,16 +74,7 @@ public static class Autoplay
     private static GameDriver AtTitle(Options options)
     {
         var earlier = GameDriver.AtTitle();
-        var game = earlier.Game;
-        var map = game.usefulAssets.mapConfigs.ElementAtOrDefault(options.Map - 1) ?? throw Missing("map", options.Map);
-        var layer = map.diffcultConfigs.ElementAtOrDefault(options.Layer - 1) ?? throw Missing("layer", options.Layer);
-        var role = game.usefulAssets.actorMessages.GetActorMessage(options.Role) ?? throw Missing("role", options.Role);
-        role.ActorUnlock();
-        game.levelSaveDataManager.globleLevelSaveData.selectPlayerId = options.Role;
-        game.levelSaveDataManager.SetLastSelectLevel(map, layer.key);
-        if (options.Talents)
-            foreach (var talent in game.upgradeTreeManager.GetAllUpgradTreeTool())
-                for (int i = 0; i < talent.maxLevel; i++) game.upgradeTreeManager.UpGradeItem(talent.toolId, 0, 0);
+        Loadout.WriteInto(earlier.Game, options.Map, options.Layer, options.Role, options.Talents);
 
         // The game takes its seeds from the clock.
         earlier.Host.Clock.Advance(options.Seed * 1000.0);
@@ -91,7 +82,5 @@ public static class Autoplay
         driver.StopOnException = false;
         driver.Frames();
         return driver;
-
-        static CannotRunException Missing(string what, int number) => new($"There is no {what} {number}.");
     }
 }
