@@ -13,6 +13,11 @@ internal sealed class TextBlock
     // A long word is broken only when shrinking this far does not make it fit.
     private const float SmallestScaleForWholeWords = 0.65f;
 
+    // A last line of one or two letters reads as a stray, so the lines are narrowed, by as little as it takes, to give it more.
+    private const int FewestOnLastLine = 3;
+    private const float NarrowingStep = 0.97f;
+    private const float NarrowestForStray = 0.7f;
+
     private readonly List<Line> lines = [];
     private bool brokeWord;
 
@@ -57,8 +62,32 @@ internal sealed class TextBlock
             bool wantsSmaller = Overflows ? Scale > SmallestScale : brokeWord && Scale > SmallestScaleForWholeWords;
             if (!shrinks || !wantsSmaller) break;
         }
+        if (wraps && !Overflows) size = TakeInStray(area.Width / Scale, size / Scale) * Scale;
         LineCount = lines.Count;
         PlaceLetters(area, alignment.Fraction(), size.Y);
+    }
+
+    /// <summary>Breaks it again a little narrower when its last line is a stray, if that keeps the lines and their words.</summary>
+    private Vector2 TakeInStray(float width, Vector2 size)
+    {
+        if (lines.Count < 2 || !IsStray(lines[^1])) return size;
+        int count = lines.Count;
+        for (float narrower = width * NarrowingStep; narrower >= width * NarrowestForStray; narrower *= NarrowingStep)
+        {
+            var narrowed = Break(narrower);
+            if (lines.Count != count || brokeWord || narrowed.Y > size.Y) break;
+            if (!IsStray(lines[^1])) return narrowed;
+        }
+        return Break(width);
+    }
+
+    // One that follows a line break of the text's own is a paragraph of its own.
+    private bool IsStray(Line line)
+    {
+        if (Letters[line.Start - 1].Character.Value == '\n') return false;
+        int shown = 0;
+        for (int i = line.Start; i < line.End; i++) shown += LineBreaks.IsSpace(Letters[i].Character) ? 0 : 1;
+        return shown < FewestOnLastLine;
     }
 
     private void PlaceLetters(Rect area, Vector2 alignment, float height)
