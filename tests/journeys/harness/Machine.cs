@@ -85,7 +85,16 @@ internal sealed class Machine : IDisposable
         Assert.True(Eventually.Holds(() => Clipboard() == text), "The clipboard did not take the text.");
     }
 
-    public string Clipboard() => Start("xclip", ["-out", "-selection", "clipboard"]).StandardOutput.ReadToEnd();
+    /// <summary>What the clipboard holds, or nothing while its owner does not answer.</summary>
+    public string Clipboard()
+    {
+        // An owner that never answers would otherwise hold the journey for good, past any patience.
+        var reader = Start("xclip", ["-out", "-selection", "clipboard"]);
+        var text = reader.StandardOutput.ReadToEndAsync();
+        if (text.Wait(TimeSpan.FromSeconds(5))) return text.Result;
+        reader.Kill();
+        return "";
+    }
 
     public SKBitmap Screenshot()
     {
