@@ -71,6 +71,9 @@ public sealed class Physics
         crowd.Clear();
         for (int i = 0; i < bodies.Length; i++)
         {
+            // The objects that the bodies move are asked for later than the bodies, which must have arrived first.
+            Prefetch.After(bodies, i);
+            if (i + Prefetch.Ahead / 2 < bodies.Length) Prefetch.Object(bodies[i + Prefetch.Ahead / 2].Object);
             var body = bodies[i];
             if (!body.IsLive) continue;
             var velocity = body.Velocity.Flat();
@@ -87,8 +90,14 @@ public sealed class Physics
         }
 
         crowd.Separate();
-        foreach (ref readonly var disc in crowd.Discs)
+        var discs = crowd.Discs;
+        for (int i = 0; i < discs.Length; i++)
         {
+            ref readonly var disc = ref discs[i];
+
+            // In the crowd's order the bodies lie in no order at all.
+            if (i + Prefetch.Ahead < discs.Length) Prefetch.Object(bodies[discs[i + Prefetch.Ahead].Owner]);
+            if (i + Prefetch.Ahead / 2 < discs.Length) Prefetch.Object(bodies[discs[i + Prefetch.Ahead / 2].Owner].Object);
             var body = bodies[disc.Owner];
             body.Position = new Vector3(disc.Position.X, body.Position.Y, disc.Position.Y);
             body.Velocity = new Vector3(disc.Velocity.X, 0, disc.Velocity.Y);

@@ -44,8 +44,12 @@ internal sealed class Roster<T>(Hooks hook) where T : Behaviour
 
     public void CallAll()
     {
-        foreach (var member in Members)
-            if (member.IsLive) member.Call(hook);
+        var all = Members;
+        for (int i = 0; i < all.Length; i++)
+        {
+            Prefetch.After(all, i);
+            if (all[i].IsLive) all[i].Call(hook);
+        }
     }
 
     private bool Belongs(Behaviour behaviour) => behaviour.IsLive && (behaviour.Hooks & hook) != 0;

@@ -64,7 +64,12 @@ public sealed partial class Stage
         Schedule.Call(Schedule.Frame);
         Sequences.Step();
         Tweens.Step();
-        foreach (var animator in Schedule.Animators.Members) animator.Step(Time);
+        var all = Schedule.Animators.Members;
+        for (int i = 0; i < all.Length; i++)
+        {
+            Prefetch.After(all, i);
+            all[i].Step(Time);
+        }
         Schedule.Call(Schedule.LateFrame);
         Camera?.Follow(Time.UnscaledDelta);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quellmarsh.Engine;
 
 /// <summary>Steps the stage's sequences in the order in which they were started.</summary>
@@ -29,6 +31,7 @@ internal sealed class Sequences(Stage stage)
         int kept = 0;
         for (int i = 0; i < running.Count; i++)
         {
+            Prefetch.After(CollectionsMarshal.AsSpan(running), i);
             var run = running[i];
             bool due = run.PausedInFrame < time.Frame && run.Until <= (run.Real ? time.ExactUnscaled : time.ExactNow);
             if (due && run.IsAlive) Resume(run);

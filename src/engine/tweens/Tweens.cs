@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quellmarsh.Engine;
 
 /// <summary>Changes values over time. A tween eases out in game time unless told otherwise, and ends with its target.</summary>
@@ -30,6 +32,7 @@ public sealed class Tweens(Stage stage)
         int count = running.Count, kept = 0;
         for (int i = 0; i < count; i++)
         {
+            Prefetch.After(CollectionsMarshal.AsSpan(running)[..count], i);
             var run = running[i];
             if (run.Target.Exists()) Advance(run);
             if (!run.Target.Exists())

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quellmarsh.Game;
 
 /// <summary>The spawner: it runs the waves and steps every enemy and formation of the round.</summary>
@@ -74,8 +76,12 @@ public sealed partial class SceneEnemyManager
     public void OnFixUpdate()
     {
         float now = Game.Time.Now;
-        foreach (var enemy in allEnemyActors)
-            if (!enemy.isGroupPart) enemy.OnFixedUpdate(now);
+        var enemies = CollectionsMarshal.AsSpan(allEnemyActors);
+        for (int i = 0; i < enemies.Length; i++)
+        {
+            Prefetch.After(enemies, i);
+            if (!enemies[i].isGroupPart) enemies[i].OnFixedUpdate(now);
+        }
         foreach (var group in allEnemyGroup) group.OnFixUpdate(now);
     }
 
@@ -105,13 +111,28 @@ public sealed partial class SceneEnemyManager
         int count = enemyCountToAutoDestroy = allEnemyActors.Count;
         for (int i = 0; i < count; i++)
         {
+            Prefetch.After(CollectionsMarshal.AsSpan(allEnemyActors)[..count], i);
             var enemy = allEnemyActors[i];
             if (!enemy.isGroupPart && !enemy.isDie) enemy.SelectUpdate(now);
             if (!enemy.isDie) continue;
             enemyCountToAutoDestroy--;
             dieEnemys.Add(i);
         }
-        for (int i = dieEnemys.Count - 1; i >= 0; i--) allEnemyActors.RemoveAt(dieEnemys[i]);
+        DropDead();
+    }
+
+    // One pass that keeps the order: removing them one by one would move the whole crowd once for each of the dead.
+    private void DropDead()
+    {
+        if (dieEnemys.Count == 0) return;
+        var enemies = CollectionsMarshal.AsSpan(allEnemyActors);
+        int kept = dieEnemys[0], next = 0;
+        for (int i = kept; i < enemies.Length; i++)
+        {
+            if (next < dieEnemys.Count && dieEnemys[next] == i) next++;
+            else enemies[kept++] = enemies[i];
+        }
+        allEnemyActors.RemoveRange(kept, enemies.Length - kept);
     }
 
     private void StepFormations(float now)

@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Quellmarsh.Engine;
+
+/// <summary>
+/// A frame walks thousands of objects that lie apart in memory, and most of its time is spent waiting for them. Asking for the
+/// one a few places ahead while this one is worked on hides most of that wait. It is only a hint: a processor without the
+/// instruction, or an object that the collector has since moved, costs nothing but the hint.
+/// </summary>
+public static class Prefetch
+{
+    /// <summary>How many places ahead: far enough to arrive in time, near enough to be still in the cache when it is reached.</summary>
+    public const int Ahead = 8;
+
+    /// <summary>The first two lines of <paramref name="item"/>, where the fields of a small object lie.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Object(object? item)
+    {
+        if (!Sse.IsSupported || item is null) return;
+        byte* start = (byte*)Unsafe.As<object, nint>(ref item);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + 64);
+    }
+
+    /// <summary>The member <see cref="Ahead"/> places after <paramref name="index"/>, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void After<T>(ReadOnlySpan<T> items, int index) where T : class
+    {
+        if (index + Ahead < items.Length) Object(items[index + Ahead]);
+    }
+}
