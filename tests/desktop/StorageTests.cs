@@ -29,6 +29,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_text_given_as_utf8_is_stored_as_text_and_written_again_without_garbage()
+    {
+        using (var store = Open())
+        {
+            store.Set("slot", "{\"名前\":1}"u8);
+            store.Set("slot", "{\"名前\":2}"u8);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            store.Set("slot", "{\"名前\":3}"u8);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            store.Set("slot", "{}"u8);
+            store.Set("slot", "{\"名前\":40}"u8);
+        }
+
+        using var next = Open();
+        Assert.Equal(("{\"名前\":40}", "text"), (next.Get("slot"), Run("SELECT typeof(value) FROM preferences")));
+    }
+
+    [Fact]
     public void A_transaction_reaches_the_disk_whole_or_leaves_no_trace()
     {
         using var store = Open();
@@ -37,6 +55,12 @@ public sealed class StorageTests : IDisposable
         {
             store.Transact(() => store.Set("coins", "2"));
             Assert.Equal("1", Stored("coins"));
+            throw new FormatException();
+        }));
+        Assert.Equal(("1", "1"), (store.Get("coins"), Stored("coins")));
+        Assert.Throws<FormatException>(() => store.Transact(() =>
+        {
+            store.Set("coins", "3"u8);
             throw new FormatException();
         }));
         Assert.Equal(("1", "1"), (store.Get("coins"), Stored("coins")));

@@ -7,7 +7,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 {
     private readonly PreferencesFile file;
     private readonly Logbook log;
-    private Dictionary<string, string> values;
+    private StoredValues values;
 
     // Keys stay here until a write succeeds, so every write also retries those that failed.
     private HashSet<string> unwritten = [];
@@ -37,12 +37,17 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public bool WasSetAside { get; }
     public IReadOnlyCollection<string> Keys => values.Keys;
 
-    public string? Get(string key) => values.GetValueOrDefault(key);
+    public string? Get(string key) => values.Get(key);
 
     public void Set(string key, string value)
     {
-        if (Get(key) != value) unwritten.Add(key);
-        values[key] = value;
+        if (values.Set(key, value)) unwritten.Add(key);
+        WriteOrReport();
+    }
+
+    public void Set(string key, ReadOnlySpan<byte> utf8)
+    {
+        if (values.Set(key, utf8)) unwritten.Add(key);
         WriteOrReport();
     }
 
@@ -55,7 +60,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// <exception cref="IOException">The changes could not be stored, and have been undone.</exception>
     public void Transact(Action changes)
     {
-        var before = (new Dictionary<string, string>(values), new HashSet<string>(unwritten));
+        var before = (values.Copy(), new HashSet<string>(unwritten));
         openTransactions++;
         try
         {

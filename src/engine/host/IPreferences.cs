@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quellmarsh.Engine;
 
 /// <summary>A store of texts by key. A change is on disk when its call returns.</summary>
@@ -13,6 +15,11 @@ public interface IPreferences
 
     string? Get(string key);
     void Set(string key, string value);
+
+    /// <summary>Stores a text given as UTF-8, which the store copies. A store that is written in the thick of a round keeps it
+    /// without making a string of it.</summary>
+    void Set(string key, ReadOnlySpan<byte> utf8) => Set(key, Encoding.UTF8.GetString(utf8));
+
     void Delete(string key);
 
     /// <summary>Stores all the changes that <paramref name="changes"/> makes, or none if it throws or the process dies.</summary>

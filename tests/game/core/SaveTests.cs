@@ -34,6 +34,22 @@ public sealed class SaveTests : IDisposable
         Assert.EndsWith("\"saveCount\":5}", store.Get("purse_Forth"));
     }
 
+    [Fact]
+    public void A_record_keeps_its_place_in_its_file_and_a_failed_save_leaves_it_as_it_was()
+    {
+        SaveManager.SaveObject("purse", "data", new Purse { coins = 1 });
+        SaveManager.Save("purse", "note", "\"沼\"");
+        SaveManager.SaveObjects("purse", [new Purse { coins = 2, owner = "\"🐸\"" }], _ => "data");
+        Assert.ThrowsAny<ArgumentException>(() => SaveManager.SaveObject("purse", "data", new { coins = double.NaN }));
+
+        var record = SaveManager.ExportAll().Records["purse"];
+        Assert.Equal(("data", 2, "\"🐸\""), (record.GetAt(0).Key, SaveManager.LoadObject<Purse>("purse", "data")!.coins, $"{record["data"]!["owner"]}"));
+        SaveManager.SaveObject("purse", "data", new Purse { coins = 3 });
+        Assert.Equal(
+            $$"""{"data":{"coins":3,"owner":"青蛙","state":2},"saveCount":{{record["saveCount"]!.GetValue<long>() + 1}},"note":"\"沼\""}""",
+            Store.Get("purse_Forth"));
+    }
+
     [Theory]
     [InlineData("10 12 12 9", 2, "")]
     [InlineData("10 11 { 9", 1, "old")]

@@ -45,6 +45,23 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void KillsAreSavedInARoundWithoutGarbage()
+    {
+        var game = GameDriver.AtTitle().StartRound();
+        var round = game.Game.gameRoundData;
+
+        // Once each of the four slots has been written, the store has a buffer for each.
+        for (int i = 0; i < 4 * 51; i++) round.AddKillCount(1, "bogling");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 51; i++) round.AddKillCount(1, "bogling");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var again = game.Relaunch();
+        again.Frames();
+        Assert.Equal(5 * 51, again.Game.taskManager.tasks["kills-500"].saveData.alreadyTriggerValue);
+    }
+
+    [Fact]
     public void CompletingEverythingIsNoticedOnTheProgressScreen()
     {
         var game = GameDriver.AtTitle();

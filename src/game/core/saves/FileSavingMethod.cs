@@ -19,10 +19,10 @@ public sealed class FileSavingMethod : ISave
 
     private string Replaced => home + ".old";
 
-    public void Save(string file, string value)
+    public void Save(string file, ReadOnlySpan<byte> text)
     {
         string path = Path.Combine(Directory.CreateDirectory(folder).FullName, Uri.EscapeDataString(file));
-        writer = WriteAfter(writer, path, value);
+        writer = WriteAfter(writer, path, text.ToArray());
     }
 
     public string? Load(string file) => File.Exists(PathOf(file)) ? File.ReadAllText(PathOf(file)) : null;
@@ -58,10 +58,10 @@ public sealed class FileSavingMethod : ISave
         Remove(Replaced);
     }
 
-    private static async Task WriteAfter(Task earlier, string path, string text)
+    private static async Task WriteAfter(Task earlier, string path, byte[] text)
     {
         await earlier.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding);
-        File.WriteAllText(path, text);
+        File.WriteAllBytes(path, text);
         await earlier.ConfigureAwait(false);
     }
 

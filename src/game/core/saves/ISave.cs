@@ -7,7 +7,8 @@ public interface ISave
     IEnumerable<string> Keys { get; }
 
     /// <param name="file">The key of one slot.</param>
-    void Save(string file, string value);
+    /// <param name="text">UTF-8, which is copied before the call returns.</param>
+    void Save(string file, ReadOnlySpan<byte> text);
 
     /// <param name="file">The key of one slot.</param>
     string? Load(string file);

@@ -5,7 +5,7 @@ public sealed class PreferencesSaveMethod(IPreferences preferences) : ISave
 {
     public IEnumerable<string> Keys => preferences.Keys;
 
-    public void Save(string file, string value) => preferences.Set(file, value);
+    public void Save(string file, ReadOnlySpan<byte> text) => preferences.Set(file, text);
 
     public string? Load(string file) => preferences.Get(file);
 

@@ -17,7 +17,7 @@ public static partial class SaveManager
 
     private static void LoadFile(string file)
     {
-        if (ReadNewest(file) is ({ } record, var slot)) (allFileMessage[file], saveFileNumSuffixes[file]) = (record, slot);
+        if (ReadNewest(file) is ({ } record, var slot)) (allFileMessage[file], saveFileNumSuffixes[file]) = (new SavedFile(file, record), slot);
     }
 
     private static bool IsFileName(string name) => name is not ("" or allFileNameStr or saveCountKey);

@@ -10,7 +10,7 @@ public static partial class SaveManager
     public static JsonObject ExportData()
     {
         Init();
-        return new JsonObject(allFileMessage.Select(file => KeyValuePair.Create(file.Key, (JsonNode?)file.Value.DeepClone())));
+        return new JsonObject(allFileMessage.Select(file => KeyValuePair.Create(file.Key, (JsonNode?)file.Value.Members.DeepClone())));
     }
 
     public static void ExportDataToPath(string path)
@@ -31,7 +31,7 @@ public static partial class SaveManager
     }
 
     public static (List<string> Names, Dictionary<string, JsonObject> Records) ExportAll() =>
-        ([.. allFileName], new(allFileMessage));
+        ([.. allFileName], allFileMessage.ToDictionary(file => file.Key, file => file.Value.Members));
 
     /// <summary>Replaces the whole save. If that fails or is interrupted, the old save is left as it was.</summary>
     /// <exception cref="InvalidDataException">The data is no exported save.</exception>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -32,32 +33,66 @@ public static partial class SaveManager
     /// <summary>Saves several records of one file, which is written once.</summary>
     public static void SaveObjects<T>(string file, IReadOnlyList<T> records, Func<T, string> keyOf)
     {
-        for (int i = 0; i < records.Count; i++) Put(file, keyOf(records[i]), ToNode(file, records[i]));
+        for (int i = 0; i < records.Count; i++) PutRecord(file, keyOf(records[i]), records[i]);
         SaveFile(file);
     }
 
-    private static JsonNode? ToNode<T>(string file, T record) =>
-        Logging(static record => JsonSerializer.SerializeToNode(record, GameJson.Options), record, file, CannotConvert);
+    /// <summary>Sets a member of the file to the JSON form of the record.</summary>
+    private static void PutRecord<T>(string file, string key, T record)
+    {
+        var json = Logging(
+            static record => SaveText.Of(record, static (writer, record) => JsonSerializer.Serialize(writer, record, GameJson.Options)),
+            record, file, CannotConvert);
+        Opened(file, out bool isNew).Put(key, json.Span);
+        if (isNew) Listed(file);
+    }
 
     private static void Put(string file, string key, JsonNode? value)
     {
-        bool isNew = allFileMessage.TryAdd(file, []);
-        allFileMessage[file][key] = value;
-        if (!isNew) return;
+        Opened(file, out bool isNew).Put(key, value);
+        if (isNew) Listed(file);
+    }
+
+    private static SavedFile Opened(string file, out bool isNew)
+    {
+        isNew = !allFileMessage.TryGetValue(file, out var record);
+        if (isNew) allFileMessage.Add(file, record = new SavedFile(file, []));
+        return record!;
+    }
+
+    private static void Listed(string file)
+    {
         if (!allFileName.Contains(file)) allFileName.Add(file);
         SaveAllFileName();
     }
 
-    private static void SaveFile(string file) => WriteNextSlot(file, allFileMessage[file], CannotConvert);
-
-    private static void SaveAllFileName() => WriteNextSlot(
-        allFileNameStr, new JsonObject(allFileName.Select(name => KeyValuePair.Create(name, (JsonNode?)null))), "文件保存数据错误");
-
-    private static void WriteNextSlot(string file, JsonObject record, string complaint)
+    private static void SaveFile(string file)
     {
-        record[saveCountKey] = ++saveCount;
+        var record = allFileMessage[file];
+        Span<byte> count = stackalloc byte[20];
+        (++saveCount).TryFormat(count, out int length, provider: CultureInfo.InvariantCulture);
+        record.Put(saveCountKey, count[..length]);
+        WriteNextSlot(file, record.SlotKeys, Logging(
+            static record => SaveText.Of(record, static (writer, record) => record.WriteTo(writer, GameJson.Options)),
+            record, file, CannotConvert));
+    }
+
+    private static void SaveAllFileName()
+    {
+        long count = ++saveCount;
+        WriteNextSlot(allFileNameStr, IndexSlotKeys, Logging(static count => SaveText.Of(count, static (writer, count) =>
+        {
+            writer.WriteStartObject();
+            foreach (string name in allFileName) writer.WriteNull(name);
+            writer.WriteNumber(saveCountKey, count);
+            writer.WriteEndObject();
+        }), count, allFileNameStr, "文件保存数据错误"));
+    }
+
+    private static void WriteNextSlot(string file, IReadOnlyList<string> slotKeys, ReadOnlyMemory<byte> text)
+    {
         var slot = saveFileNumSuffixes.GetValueOrDefault(file);
-        saveMethod.Save(file + slot, Logging(static record => record.ToJsonString(GameJson.Options), record, file, complaint));
+        saveMethod.Save(slotKeys[(int)slot], text.Span);
         saveFileNumSuffixes[file] = slot.Next();
     }
 

@@ -14,7 +14,8 @@ public static partial class SaveManager
     private const string NotARecord = "存档损坏??????   ";
 
     private static readonly List<string> allFileName = [];
-    private static readonly OrderedDictionary<string, JsonObject> allFileMessage = [];
+    private static readonly OrderedDictionary<string, SavedFile> allFileMessage = [];
+    private static readonly string[] IndexSlotKeys = [.. SaveSlots.KeysOf(allFileNameStr)];
 
     /// <summary>The slot that the next write of each file, and of the index, goes to.</summary>
     private static readonly Dictionary<string, SaveFileNumSuffix> saveFileNumSuffixes = [];
@@ -42,7 +43,11 @@ public static partial class SaveManager
         allFileName.ForEach(LoadFile);
     }
 
-    public static void SaveObject<T>(string file, string key, T obj) => _ = new SaveValue_Class(file, key, ToNode(file, obj));
+    public static void SaveObject<T>(string file, string key, T obj)
+    {
+        PutRecord(file, key, obj);
+        SaveFile(file);
+    }
 
     /// <summary>A fresh copy of a record, or the default when there is none or it does not fit the type.</summary>
     public static T? LoadObject<T>(string file, string key)
@@ -65,7 +70,7 @@ public static partial class SaveManager
 
     public static void Save(string file, string key, JsonNode? value) => _ = new SaveValue_Class(file, key, value);
 
-    public static JsonNode? Load(string file, string key) => allFileMessage.GetValueOrDefault(file)?[key];
+    public static JsonNode? Load(string file, string key) => allFileMessage.GetValueOrDefault(file)?.Members[key];
 
     public static void DeleteFile(string file)
     {

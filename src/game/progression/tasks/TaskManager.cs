@@ -11,6 +11,9 @@ public sealed class TaskManager
     public readonly List<TaskItem> taskPanelTaskList = [];
     private readonly Dictionary<string, List<TaskItem>> linkTaskDic = [];
 
+    // The list that a group's changed records are gathered in, when no group is being told.
+    private List<TaskSaveData>? spareChanged = [];
+
     public delegate void VoidTaskFunction(TaskItem task);
 
     /// <summary>A task has passed, or its reward was paid.</summary>
@@ -63,10 +66,14 @@ public sealed class TaskManager
     // Kills arrive in the thick of a round, so the whole group is one write.
     private void TriggerGroup(List<TaskItem> group, long value)
     {
-        List<TaskSaveData> changed = [];
+        // A reward that a task pays may tell another group.
+        var changed = spareChanged ?? [];
+        spareChanged = null;
         foreach (var task in group)
             if (Advance(task, value)) changed.Add(task.saveData);
         if (changed.Count > 0) TaskSaveData.SaveAll(changed);
+        changed.Clear();
+        spareChanged = changed;
     }
 
     /// <summary>Whether the record needs saving.</summary>
