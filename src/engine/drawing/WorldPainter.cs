@@ -4,10 +4,14 @@ namespace Quellmarsh.Engine;
 internal sealed class WorldPainter
 {
     private const float DepthStepsPerUnit = 512;
+    private const int DigitBits = 11;
+    private const int Digits = 3;
+    private const int Buckets = 1 << DigitBits;
 
     // The sort key is in the upper half of an entry and the renderer's index in the lower.
     private ulong[] entries = [];
     private ulong[] spare = [];
+    private readonly int[] starts = new int[Digits * Buckets];
 
     public void Paint(ReadOnlySpan<Renderer> renderers, Camera camera, DrawList list)
     {
@@ -29,19 +33,26 @@ internal sealed class WorldPainter
             entries[count++] = (ulong)key << 32 | (uint)i;
         }
 
-        for (int shift = 32; shift < 64; shift += 8) SortByByte(count, shift);
+        Sort(count);
         foreach (ulong entry in entries.AsSpan(0, count)) renderers[(int)entry].Draw(list, camera);
         list.EndBatch(camera.ToClipSpace, camera.Vignette);
     }
 
-    // One pass of a radix sort. It is stable, so equals keep their order and do not flicker.
-    private void SortByByte(int count, int shift)
+    // A radix sort of the keys in three digits, counted together in one walk. It is stable, so equals keep their order
+    // and do not flicker.
+    private void Sort(int count)
     {
-        Span<int> starts = stackalloc int[257];
-        var source = entries.AsSpan(0, count);
-        foreach (ulong entry in source) starts[(byte)(entry >> shift) + 1]++;
-        for (int i = 1; i < 256; i++) starts[i] += starts[i - 1];
-        foreach (ulong entry in source) spare[starts[(byte)(entry >> shift)]++] = entry;
-        (entries, spare) = (spare, entries);
+        Array.Clear(starts);
+        foreach (ulong entry in entries.AsSpan(0, count))
+            for (int digit = 0; digit < Digits; digit++) starts[digit * Buckets + Bucket(entry, digit)]++;
+        for (int digit = 0; digit < Digits; digit++)
+        {
+            var digitStarts = starts.AsSpan(digit * Buckets, Buckets);
+            for (int i = 0, sum = 0; i < Buckets; i++) (digitStarts[i], sum) = (sum, sum + digitStarts[i]);
+            foreach (ulong entry in entries.AsSpan(0, count)) spare[digitStarts[Bucket(entry, digit)]++] = entry;
+            (entries, spare) = (spare, entries);
+        }
     }
+
+    private static int Bucket(ulong entry, int digit) => (int)(entry >> (32 + digit * DigitBits)) & (Buckets - 1);
 }

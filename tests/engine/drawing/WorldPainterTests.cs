@@ -1,0 +1,41 @@
+namespace Quellmarsh.Engine.Tests;
+
+public class WorldPainterTests
+{
+    [Fact]
+    public void The_world_paints_by_layer_then_order_then_from_far_to_near_and_equals_in_the_order_that_they_came()
+    {
+        var driver = Bare.Stage();
+        var stage = driver.Stage;
+        stage.Create("camera").Add<Camera>();
+        var eye = stage.Create("eye").Add<VirtualCamera>().Object;
+        (eye.Position, eye.EulerAngles) = (new Vector3(0, 5.93f, -2.4f), new Vector3(68, 0, 0));
+
+        // Half of them vary every bit of the sort's key, down to the smallest step of depth; the rest are often equal.
+        var chance = new RandomStream(3);
+        var sprites = new List<(DrawLayer Layer, int Order, float Z)>();
+        for (int i = 0; i < 600; i++)
+        {
+            var sprite = stage.Create("sprite").Add<SpriteRenderer>();
+            sprite.Sprite = stage.Content.Sprite("ui/white");
+            bool plain = i % 2 == 0;
+            (sprite.Layer, sprite.Order) = plain ? (DrawLayer.Standing, chance.Range(0, 2)) : ((DrawLayer)chance.Range(0, 7), chance.Range(-128, 128));
+            sprite.Position = new Vector3(0, 0, chance.Range(0, plain ? 3 : 2048) / 512f - 1);
+            sprite.Color = new Color((i & 15) / 15f, (i >> 4 & 15) / 15f, (i >> 8) / 15f);
+            sprites.Add((sprite.Layer, sprite.Order, sprite.Position.Z));
+        }
+        driver.Frames();
+        var list = new DrawList();
+        stage.Draw(list);
+
+        var painted = list.Vertices.ToArray().Chunk(4).Select(quad => Identity(quad[0].Paint.Color));
+        var expected = Enumerable.Range(0, sprites.Count)
+            .OrderBy(i => sprites[i].Layer).ThenBy(i => sprites[i].Order).ThenByDescending(i => sprites[i].Z);
+        Assert.Equal(expected, painted);
+    }
+
+    // Each channel of the colour holds four bits of the sprite's number.
+    private static int Identity(uint packed) =>
+        (int)Math.Round((packed & 0xFF) / 17f) | (int)Math.Round((packed >> 8 & 0xFF) / 17f) << 4
+        | (int)Math.Round((packed >> 16 & 0xFF) / 17f) << 8;
+}
