@@ -9,8 +9,11 @@ public sealed class WorldText : Renderer
     private const int PixelSize = 56;
     private const float CapHeight = 0.73f;
 
-    private readonly List<char> characters = [];
-    private readonly List<Glyph> glyphs = [];
+    // Both are kept in arrays of their own that only grow, so that a new line allocates nothing and drawing walks no list.
+    private char[] characters = [];
+    private int length;
+    private Glyph[] glyphs = [];
+    private int glyphCount;
     private float width;
     private int? shapedIn;
 
@@ -24,7 +27,7 @@ public sealed class WorldText : Renderer
 
     public string Text
     {
-        get => new([.. characters]);
+        get => new(characters, 0, length);
         set => SetText(value);
     }
 
@@ -38,10 +41,13 @@ public sealed class WorldText : Renderer
         }
     }
 
+    /// <summary>Takes a new line. The same line again keeps its shape.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {
-        characters.Clear();
-        characters.AddRange(text);
+        if (text.SequenceEqual(characters.AsSpan(0, length))) return;
+        if (characters.Length < text.Length) characters = new char[text.Length];
+        text.CopyTo(characters);
+        length = text.Length;
         shapedIn = null;
     }
 
@@ -53,27 +59,28 @@ public sealed class WorldText : Renderer
     }
 
     internal override bool IsInView(in Frustum view, Vector3 position) =>
-        view.Touches(position, characters.Count * Size / 2 * Object.LargestScale);
+        view.Touches(position, length * Size / 2 * Object.LargestScale);
 
     internal override void Draw(DrawList list, Camera camera)
     {
         Shape(Stage.Host.Glyphs);
         var (right, up) = (Object.ScaledRight * (Size / PixelSize), Object.ScaledUp * (Size / PixelSize));
         var origin = Position - (right * width + up * (CapHeight * PixelSize)) / 2;
-        foreach (var glyph in glyphs) list.AddQuad(origin, right, up, glyph.Box, glyph.Uv, new Paint(PackedColor, (byte)glyph.Page));
+        foreach (ref readonly var glyph in glyphs.AsSpan(0, glyphCount))
+            list.AddQuad(origin, right, up, glyph.Box, glyph.Uv, new Paint(PackedColor, (byte)glyph.Page));
     }
 
     private void Shape(IGlyphs font)
     {
         if (shapedIn == font.Generation) return;
-        (shapedIn, width) = (font.Generation, 0);
-        glyphs.Clear();
-        foreach (char character in characters)
+        (shapedIn, width, glyphCount) = (font.Generation, 0, 0);
+        if (glyphs.Length < length) glyphs = new Glyph[length];
+        foreach (char character in characters.AsSpan(0, length))
         {
             if (!Rune.TryCreate(character, out var rune)) continue;
             var pen = new Vector2(width, 0);
             if (font.Get(rune, bold: true, PixelSize, Outline) is { } glyph)
-                glyphs.Add(glyph with { Box = new Rect(glyph.Box.Min + pen, glyph.Box.Max + pen) });
+                glyphs[glyphCount++] = glyph with { Box = new Rect(glyph.Box.Min + pen, glyph.Box.Max + pen) };
             width += font.Advance(rune, bold: true) * PixelSize;
         }
     }

@@ -21,6 +21,28 @@ public class WorldTextTests
         Assert.Subset(prepared, glyphs.Asked.ToHashSet());
     }
 
+    [Fact]
+    public void A_line_is_shaped_again_only_when_its_characters_change()
+    {
+        var glyphs = new RecordingGlyphs();
+        var host = new HeadlessHost { Glyphs = glyphs };
+        var stage = new Stage(host, new Content(Path.Combine(AppContext.BaseDirectory, "content"), typeof(Bare).Assembly));
+        var line = stage.Create("number").Add(new WorldText { Size = 18 });
+
+        line.Text = "12";
+        float narrow = line.Width;
+        line.SetText("12");
+        Assert.Equal(narrow, line.Width);
+        Assert.Equal(2, glyphs.Asked.Count);
+
+        line.Text = "1234";
+        Assert.Equal(2 * narrow, line.Width, 0.001f);
+        line.Text = "1";
+        Assert.Equal(narrow / 2, line.Width, 0.001f);
+        Assert.Equal(7, glyphs.Asked.Count);
+        Assert.Equal("1", line.Text);
+    }
+
     private sealed class RecordingGlyphs : IGlyphs
     {
         private readonly BlockGlyphs blocks = new();
