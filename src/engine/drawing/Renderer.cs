@@ -17,7 +17,10 @@ public abstract class Renderer : Behaviour
     public Color Color
     {
         get => color;
-        set => PackedColor = (color = value).Pack(additive);
+        set
+        {
+            if (value != color) PackedColor = (color = value).Pack(additive);
+        }
     }
 
     public float Alpha

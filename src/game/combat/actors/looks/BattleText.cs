@@ -21,6 +21,9 @@ public sealed class BattleText : Behaviour
     private float lift;
     private float worldScale;
 
+    // Set in each play: nothing turns a number in flight.
+    private Vector3 screenUp;
+
     public enum SpecialDamage
     {
         Normal,
@@ -54,6 +57,7 @@ public sealed class BattleText : Behaviour
         if (kind != SpecialDamage.Normal) crit.LocalPosition = buffBreak.LocalPosition = Space.Right * (textMesh.Width / 2);
 
         if (animTime == 0) (animTime, lift) = (Expand.GetClipLength(animator, Clip), Lift());
+        screenUp = Object.Up;
         Position = ClearOfHero(position, worldScale);
         animator.Play(Clip, 0);
         var game = GameManager.instance;
@@ -64,7 +68,7 @@ public sealed class BattleText : Behaviour
     {
         if (GameManager.instance.playerActor is not { } hero) return position;
         var (halfWidth, halfHeight) = HalfSize(scale);
-        return HeroClearance.Place(position, hero.Position, Object.Up, halfWidth, halfHeight, lift * scale);
+        return HeroClearance.Place(position, hero.Position, screenUp, halfWidth, halfHeight, lift * scale);
     }
 
     // A hero who walks into a number sees it fade, rather than vanish in a cloud of them. In the close view
@@ -77,8 +81,8 @@ public sealed class BattleText : Behaviour
         float scale = magnification > UsualView ? worldScale / magnification : worldScale;
         Object.LocalScale = new Vector3(scale);
         var (halfWidth, halfHeight) = HalfSize(scale);
-        var now = Position + Object.Up * (textMesh.Object.Parent!.LocalPosition.Y * scale);
-        float alpha = HeroClearance.Crosses(now, hero.Position, Object.Up, halfWidth, halfHeight) ? FadedOverHero : 1;
+        var now = Position + screenUp * (textMesh.Object.Parent!.LocalPosition.Y * scale);
+        float alpha = HeroClearance.Crosses(now, hero.Position, screenUp, halfWidth, halfHeight) ? FadedOverHero : 1;
         textMesh.Alpha = textMeshShadow.Alpha = alpha;
     }
 
