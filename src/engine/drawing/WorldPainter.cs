@@ -8,6 +8,10 @@ internal sealed class WorldPainter
     private const int Digits = 3;
     private const int Buckets = 1 << DigitBits;
 
+    // Renderers and their objects lie apart in memory, and both walks would mostly wait for them. Each renderer is asked
+    // for some turns before its own, and its object half as many, by when the renderer has come.
+    private const int ObjectAhead = Prefetch.Ahead / 2;
+
     // The sort key is in the upper half of an entry and the renderer's index in the lower.
     private ulong[] entries = [];
     private ulong[] spare = [];
@@ -23,6 +27,8 @@ internal sealed class WorldPainter
         int count = 0;
         for (int i = 0; i < renderers.Length; i++)
         {
+            Prefetch.After(renderers, i);
+            if (i + ObjectAhead < renderers.Length) Prefetch.Object(renderers[i + ObjectAhead].Object);
             var renderer = renderers[i];
             if (!renderer.IsLive) continue;
             var position = renderer.Position;
@@ -34,7 +40,13 @@ internal sealed class WorldPainter
         }
 
         Sort(count);
-        foreach (ulong entry in entries.AsSpan(0, count)) renderers[(int)entry].Draw(list, camera);
+        var sorted = entries.AsSpan(0, count);
+        for (int k = 0; k < sorted.Length; k++)
+        {
+            if (k + Prefetch.Ahead < sorted.Length) Prefetch.Object(renderers[(int)sorted[k + Prefetch.Ahead]]);
+            if (k + ObjectAhead < sorted.Length) Prefetch.Object(renderers[(int)sorted[k + ObjectAhead]].Object);
+            renderers[(int)sorted[k]].Draw(list, camera);
+        }
         list.EndBatch(camera.ToClipSpace, camera.Vignette);
     }
 
