@@ -16,7 +16,8 @@ public sealed partial class ActorRenderer : Behaviour
 
     public float cameraAngle;
 
-    private readonly List<(object Giver, Color Color)> changeColors = [];
+    // Room for the tints of every kind of buff at once, made with the actor rather than at the first hit that tints it.
+    private readonly List<(object Giver, Color Color)> changeColors = new(capacity: 4);
 
     public enum AnimState
     {
