@@ -29,4 +29,11 @@ public static class Prefetch
     {
         if (index + Ahead < items.Length) Object(items[index + Ahead]);
     }
+
+    /// <summary>
+    /// The member half as far ahead, whose own fields have arrived by now, so that what they lead to can be asked for in turn.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T? Halfway<T>(ReadOnlySpan<T> items, int index) where T : class =>
+        index + Ahead / 2 < items.Length ? items[index + Ahead / 2] : null;
 }

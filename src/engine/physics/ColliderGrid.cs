@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quellmarsh.Engine;
 
 /// <summary>
@@ -44,8 +46,12 @@ internal sealed class ColliderGrid
     /// <summary>Files what has moved under its new cell.</summary>
     public void CatchUp()
     {
-        foreach (var collider in moved)
+        var all = CollectionsMarshal.AsSpan(moved);
+        for (int i = 0; i < all.Length; i++)
         {
+            Prefetch.After(all, i);
+            Prefetch.Object(Prefetch.Halfway(all, i)?.Object);
+            var collider = all[i];
             collider.HasMoved = false;
             if (collider.Slot >= 0) File(collider);
         }

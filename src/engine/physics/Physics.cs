@@ -73,7 +73,7 @@ public sealed class Physics
         {
             // The objects that the bodies move are asked for later than the bodies, which must have arrived first.
             Prefetch.After(bodies, i);
-            if (i + Prefetch.Ahead / 2 < bodies.Length) Prefetch.Object(bodies[i + Prefetch.Ahead / 2].Object);
+            Prefetch.Object(Prefetch.Halfway(bodies, i)?.Object);
             var body = bodies[i];
             if (!body.IsLive) continue;
             var velocity = body.Velocity.Flat();

@@ -31,7 +31,9 @@ internal sealed class Sequences(Stage stage)
         int kept = 0;
         for (int i = 0; i < running.Count; i++)
         {
-            Prefetch.After(CollectionsMarshal.AsSpan(running), i);
+            var runs = CollectionsMarshal.AsSpan(running);
+            Prefetch.After(runs, i);
+            Prefetch.Object(Prefetch.Halfway(runs, i)?.Owner);
             var run = running[i];
             bool due = run.PausedInFrame < time.Frame && run.Until <= (run.Real ? time.ExactUnscaled : time.ExactNow);
             if (due && run.IsAlive) Resume(run);

@@ -32,7 +32,11 @@ public sealed class Tweens(Stage stage)
         int count = running.Count, kept = 0;
         for (int i = 0; i < count; i++)
         {
-            Prefetch.After(CollectionsMarshal.AsSpan(running)[..count], i);
+            var runs = CollectionsMarshal.AsSpan(running)[..count];
+            Prefetch.After(runs, i);
+            var soon = Prefetch.Halfway(runs, i);
+            Prefetch.Object(soon?.Target);
+            Prefetch.Object(soon?.Apply?.Target);
             var run = running[i];
             if (run.Target.Exists()) Advance(run);
             if (!run.Target.Exists())
