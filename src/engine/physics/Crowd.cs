@@ -4,6 +4,7 @@ namespace Quellmarsh.Engine;
 internal sealed partial class Crowd
 {
     private const int Passes = 2;
+    private const int Stretches = 4;
 
     // Less than the whole overlap a pass: a disc that is pressed from all sides would tremble otherwise.
     private const float Stiffness = 0.6f;
@@ -28,16 +29,29 @@ internal sealed partial class Crowd
         if (count == 0) return;
         SortByCell();
         FindContacts();
-        for (int pass = 0; pass < Passes; pass++)
-            foreach (var (first, second) in contacts.AsSpan(0, contactCount)) Push(ref discs[first], ref discs[second]);
+        for (int pass = 0; pass < Passes; pass++) PushAll();
+    }
+
+    // Neighbouring contacts share a disc, so each push would wait for the one before it. Pushes taken in turn from far apart
+    // stretches of the list share none, and the processor works on them side by side.
+    private void PushAll()
+    {
+        var all = discs;
+        var pairs = contacts.AsSpan(0, contactCount);
+        int stretch = (pairs.Length + Stretches - 1) / Stretches;
+        for (int i = 0; i < stretch; i++)
+            for (int at = i; at < pairs.Length; at += stretch) Push(ref all[pairs[at].First], ref all[pairs[at].Second]);
     }
 
     private static void Push(ref Disc a, ref Disc b)
     {
         var apart = b.Position - a.Position;
-        float distance = apart.Length();
-        float overlap = a.Radius + b.Radius - distance, give = a.Give + b.Give;
-        if (overlap <= 0 || give == 0) return;
+        float distance = apart.Length(), give = a.Give + b.Give;
+        if (give == 0) return;
+
+        // Many pairs are only near, and the processor cannot guess which: rather than being skipped, they are pushed by nothing.
+        float overlap = MathF.Max(a.Radius + b.Radius - distance, 0);
+        float touching = overlap > 0 ? 1 : 0;
 
         var share = (distance > 1e-5f ? apart / distance : Vector2.UnitX) / give;
         var shift = share * (overlap * Stiffness);
@@ -45,7 +59,7 @@ internal sealed partial class Crowd
         b.Position += shift * b.Give;
 
         // They stop closing in and do not bounce, so a knock-back is passed on and a standing crowd is still.
-        var brake = share * (MathF.Min(Vector2.Dot(b.Velocity - a.Velocity, share), 0) * give);
+        var brake = share * (MathF.Min(Vector2.Dot(b.Velocity - a.Velocity, share), 0) * give * touching);
         a.Velocity += brake * a.Give;
         b.Velocity -= brake * b.Give;
     }
