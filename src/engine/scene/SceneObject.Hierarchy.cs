@@ -55,6 +55,15 @@ public sealed partial class SceneObject
     public IEnumerable<T> FindBelow<T>(bool includeInactive = false) where T : class =>
         Branch().Where(member => includeInactive || member.ActiveInHierarchy).SelectMany(member => member.behaviours.OfType<T>());
 
+    /// <summary>Adds what <see cref="FindBelow{T}"/> finds, in its order, walking the branch without garbage.</summary>
+    internal void AddBelow<T>(List<T> found, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        foreach (var behaviour in behaviours)
+            if (behaviour is T wanted) found.Add(wanted);
+        foreach (var child in Children) child.AddBelow(found, includeInactive);
+    }
+
     /// <summary>It and all that is below it, depth first.</summary>
     public IEnumerable<SceneObject> Branch() => Children.SelectMany(child => child.Branch()).Prepend(this);
 

@@ -20,6 +20,13 @@ public sealed partial class Stage
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Roots.SelectMany(root => root.FindBelow<T>(includeInactive));
 
+    /// <summary>Fills the list with what <see cref="FindAll{T}(bool)"/> finds, without garbage once the list has room for it.</summary>
+    public void FindAll<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        foreach (var root in Roots) root.AddBelow(found, includeInactive);
+    }
+
     /// <summary>
     /// Replaces the scene at the start of the next frame, or right after the message that asks for it. Creation hooks run in the
     /// order in which objects were made.

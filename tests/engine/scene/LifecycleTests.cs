@@ -29,6 +29,28 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_walk_into_a_list_finds_what_the_search_finds_and_in_its_order_without_garbage()
+    {
+        var first = Stage.Create("first");
+        first.Add(new Probe(calls.Add));
+        var hidden = first.AddChild("hidden", active: false);
+        hidden.Add(new Probe(calls.Add));
+        hidden.AddChild("below").Add(new Probe(calls.Add));
+        first.AddChild("shown").Add(new Probe(calls.Add));
+        Stage.Create("second", active: false).Add(new Probe(calls.Add));
+        var found = new List<Probe>();
+
+        foreach (bool includeInactive in new[] { false, true })
+        {
+            Stage.FindAll(found, includeInactive);
+            Assert.Equal(Stage.FindAll<Probe>(includeInactive), found);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Stage.FindAll(found, includeInactive: true);
+        Assert.Equal((5, 0), (found.Count, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    [Fact]
     public void A_scene_is_fully_built_before_its_first_hook_and_a_reload_leaves_nothing_behind()
     {
         Stage.LoadScene(stage =>

@@ -14,6 +14,8 @@ public sealed class CanvasFixer : Behaviour
     public Image[] masks = [];
     public bool isEnable;
 
+    // The walk for the cameras comes at every pause and resume, over a scene that grows through a round.
+    private readonly List<VirtualCamera> cameras = [];
     private Vector2 fittedTo;
     private Tween fade;
 
@@ -42,8 +44,9 @@ public sealed class CanvasFixer : Behaviour
             mask.Object.SetActive(isEnable);
             if (isEnable) (mask.Color, mask.Widget.Height) = (Color.Black, fittedTo.Y * (1 - fit) / 2);
         }
-        foreach (var camera in Stage.FindAll<VirtualCamera>(includeInactive: true))
-            camera.FieldOfView = isEnable ? 153 - 51.75f * aspect : UsualFieldOfView;
+        Stage.FindAll(cameras, includeInactive: true);
+        foreach (var camera in cameras) camera.FieldOfView = isEnable ? 153 - 51.75f * aspect : UsualFieldOfView;
+        cameras.Clear();
     }
 
     internal static CanvasFixer Build(Canvas panels)
