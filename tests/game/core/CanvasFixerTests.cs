@@ -33,4 +33,24 @@ public class CanvasFixerTests
             Assert.All(fixer.masks, mask => Assert.Equal(bars, mask.IsLive ? mask.Widget.Height * mask.Alpha : 0, 0.1));
         }
     }
+
+    [Fact]
+    public void A_pause_costs_no_more_in_a_scene_that_has_grown()
+    {
+        var driver = GameDriver.AtTitle().StartRound();
+        var crowd = driver.Stage.Create("crowd");
+        long small = PauseAndResume(), alsoSmall = PauseAndResume();
+        for (int i = 0; i < 5000; i++) crowd.AddChild($"{i}");
+
+        Assert.Equal(alsoSmall, PauseAndResume());
+        Assert.Equal(small, alsoSmall);
+
+        long PauseAndResume()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            driver.Game.PauseFor(nameof(CanvasFixerTests));
+            driver.Game.ResumeFrom(nameof(CanvasFixerTests));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 }
