@@ -32,6 +32,7 @@ public sealed partial class SceneObject
         get => localPosition;
         set
         {
+            if (localPosition == value) return;
             localPosition = value;
             if (Parent is not null) Invalidate(Staleness.Offset);
             if (trackedInBranch > 0) TellTracked();
