@@ -22,6 +22,7 @@ public sealed class CameraController : Behaviour
     private SceneObject? playerTrans;
     private Rect screenRect;
     private float shakeTimer;
+    private Eye usualEye, eyeNow;
 
     private Vector2 ScreenSize => new(Stage.Host.Display.Width, Stage.Host.Display.Height);
 
@@ -48,8 +49,8 @@ public sealed class CameraController : Behaviour
     /// <summary>How many times larger a thing at this place shows now than in the usual view; more than 1 in the close view.</summary>
     public float Magnification(Vector3 at)
     {
-        float usual = Depth(at, mainVc.Object) * MathF.Tan(float.DegreesToRadians(mainVc.FieldOfView) / 2);
-        float now = Depth(at, camera.Object) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        float usual = HalfHeightOfView(at, mainVc.Object, mainVc.FieldOfView, ref usualEye);
+        float now = HalfHeightOfView(at, camera.Object, camera.FieldOfView, ref eyeNow);
         return usual / MathF.Max(now, 0.001f);
     }
 
@@ -82,7 +83,16 @@ public sealed class CameraController : Behaviour
         FollowPlayer();
     }
 
-    private static float Depth(Vector3 at, SceneObject eye) => Vector3.Dot(at - eye.Position, eye.Forward);
+    // Every damage number asks in every frame, and the eyes seldom turn or zoom: their direction and the tangent are kept.
+    private static float HalfHeightOfView(Vector3 at, SceneObject eye, float fieldOfView, ref Eye kept)
+    {
+        var rotation = eye.Rotation;
+        if (rotation != kept.Rotation || fieldOfView != kept.FieldOfView)
+            kept = new Eye(rotation, fieldOfView, eye.Forward, MathF.Tan(float.DegreesToRadians(fieldOfView) / 2));
+        return Vector3.Dot(at - eye.Position, kept.Forward) * kept.Tangent;
+    }
 
     private void FollowPlayer() => mainVc.Position = (playerTrans?.Position ?? Vector3.Zero) - toPlayerPosition;
+
+    private readonly record struct Eye(Quaternion Rotation, float FieldOfView, Vector3 Forward, float Tangent);
 }
