@@ -20,7 +20,6 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(Atlas atlas, string dataFolder, Logbook log)
     {
         (DataFolder, Log) = (dataFolder, log);
-        var pages = new AtlasPages(atlas);
         var glyphPages = new GlyphPages(atlas);
         var pictures = new SkiaPictures(atlas);
         (Glyphs, Pictures) = (new SkiaGlyphs(glyphPages), pictures);
@@ -33,8 +32,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
         // Only once there is a window: a store that is set aside must be able to tell the player.
         Preferences = preferences = new SqlitePreferences(dataFolder, log);
-        WindowIcon.Set(window, atlas, pages, log);
-        renderer = new QuadRenderer(window.Gl, pages, glyphPages, pictures);
+        WindowIcon.Set(window, atlas, log);
+        renderer = new QuadRenderer(window.Gl, atlas, glyphPages, pictures);
     }
 
     public Platform Platform { get; } =

@@ -14,12 +14,11 @@ public sealed class Studio : IDisposable
     {
         try
         {
-            var pages = new AtlasPages(atlas);
             var glyphPages = new GlyphPages(atlas);
             Glyphs = new SkiaGlyphs(glyphPages);
             Pictures = new SkiaPictures(atlas);
             window = new GlWindow(App.Name);
-            renderer = new QuadRenderer(window.Gl, pages, glyphPages, Pictures);
+            renderer = new QuadRenderer(window.Gl, atlas, glyphPages, Pictures);
             target = new OffscreenTarget(window.Gl);
         }
         catch

@@ -1,44 +1,65 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Quellmarsh.Desktop;
 
 /// <summary>
-/// Decodes the atlas's pages on workers, a few ahead of the one being taken. A decoded page is a third larger than its share of
-/// the texture, so holding all of them at once would more than double the memory that the pictures need.
+/// Sends the atlas's pages to the texture a band of rows at a time. A whole page, decoded with its smaller levels, would be a third
+/// larger than its share of the texture, and the memory that held it would not all go back to the system.
 /// </summary>
-public sealed class AtlasPages
+internal static class AtlasPages
 {
-    private const int Ahead = 2;
+    private const int BandRows = 128;
+    private const int Readers = 3;
+    private const int BandsAhead = 2 * Readers;
 
-    private readonly Atlas atlas;
-    private readonly Task<MipChain>?[] pages;
-
-    /// <summary>Starts on the first pages at once, so that they decode while the window opens.</summary>
-    public AtlasPages(Atlas atlas)
+    /// <summary>Workers read pages into a few bands that go round, and this thread, which owns the texture, writes them.</summary>
+    public static void Upload(Atlas atlas, PageTexture texture)
     {
-        this.atlas = atlas;
-        pages = new Task<MipChain>?[atlas.PageFiles.Count];
-        for (int page = 0; page < Math.Min(Ahead, Count); page++) Decoding(page);
+        if (atlas.PageSize % BandRows != 0)
+            throw new CannotRunException($"The atlas's pages are {atlas.PageSize} pixels high, not a multiple of {BandRows}.");
+        using var empty = new BlockingCollection<MipChain>();
+        using var full = new BlockingCollection<(int Page, int Top, MipChain Band)>();
+        for (int i = 0; i < BandsAhead; i++) empty.Add(new MipChain(new SKBitmap(MipChain.Format(atlas.PageSize, BandRows))));
+
+        var reading = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.For(0, atlas.PageFiles.Count, new ParallelOptions { MaxDegreeOfParallelism = Readers }, page =>
+                {
+                    using var rows = new PageRows(atlas.PageFiles[page], atlas.PageSize, SKAlphaType.Premul);
+                    for (int top = 0; top < atlas.PageSize; top += BandRows)
+                    {
+                        var band = empty.Take();
+                        rows.Read(band.Levels[0]);
+                        band.Shrink();
+                        full.Add((page, top, band));
+                    }
+                });
+            }
+            finally
+            {
+                full.CompleteAdding();
+            }
+        });
+        foreach (var (page, top, band) in full.GetConsumingEnumerable())
+        {
+            texture.Write(page, 0, top, band);
+            empty.Add(band);
+        }
+        try
+        {
+            reading.GetAwaiter().GetResult();
+        }
+        catch (AggregateException failures)
+        {
+            ExceptionDispatchInfo.Throw(failures.Flatten().InnerExceptions[0]);
+        }
+        finally
+        {
+            foreach (var band in empty) band.Dispose();
+        }
     }
-
-    public int Count => pages.Length;
-
-    /// <summary>Waits for a page, which stays here until it is taken.</summary>
-    public MipChain Peek(int page) => Decoding(page).GetAwaiter().GetResult();
-
-    /// <summary>Waits for a page and hands it over to the caller, and sets the next ones decoding.</summary>
-    public MipChain Take(int page)
-    {
-        var picture = Peek(page);
-        pages[page] = null;
-        for (int next = page + 1; next <= page + Ahead && next < Count; next++) Decoding(next);
-        return picture;
-    }
-
-    private Task<MipChain> Decoding(int page) => pages[page] ??= Task.Run(() =>
-    {
-        string file = atlas.PageFiles[page];
-        return new MipChain(SKBitmap.Decode(file, MipChain.Format(atlas.PageSize, atlas.PageSize))
-            ?? throw new CannotRunException($"The game's file {file} is missing or damaged."));
-    });
 }

@@ -14,16 +14,20 @@ public sealed class MipChain : IDisposable
     public MipChain(SKBitmap full)
     {
         Levels[0] = full;
-        for (int level = 1; level < LevelCount; level++)
-        {
-            var half = Format(full.Width >> level, full.Height >> level);
-            Levels[level] = Levels[level - 1].Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
-        }
+        for (int level = 1; level < LevelCount; level++) Levels[level] = new SKBitmap(Format(full.Width >> level, full.Height >> level));
+        Shrink();
     }
 
     public SKBitmap[] Levels { get; } = new SKBitmap[LevelCount];
 
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Makes the smaller levels again from the full one.</summary>
+    public void Shrink()
+    {
+        for (int level = 1; level < LevelCount; level++)
+            Levels[level - 1].ScalePixels(Levels[level], new SKSamplingOptions(SKFilterMode.Linear));
+    }
 
     public void Dispose()
     {

@@ -14,8 +14,7 @@ public sealed unsafe class QuadRenderer
     private readonly PageTexture texture;
     private int indexedQuads;
 
-    /// <param name="pages">Each is let go once it has been uploaded.</param>
-    public QuadRenderer(GL gl, AtlasPages pages, GlyphPages glyphs, SkiaPictures pictures)
+    public QuadRenderer(GL gl, Atlas atlas, GlyphPages glyphs, SkiaPictures pictures)
     {
         (this.gl, this.glyphs, this.pictures) = (gl, glyphs, pictures);
         shader = new QuadShader(gl);
@@ -31,12 +30,8 @@ public sealed unsafe class QuadRenderer
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
         gl.Check("glVertexAttribPointer");
 
-        texture = new PageTexture(gl, glyphs.PageSize, pictures.Page + 1);
-        for (int page = 0; page < pages.Count; page++)
-        {
-            using var picture = pages.Take(page);
-            texture.Write(page, 0, 0, picture);
-        }
+        texture = new PageTexture(gl, atlas.PageSize, pictures.Page + 1);
+        AtlasPages.Upload(atlas, texture);
         gl.Check("glTexSubImage3D");
     }
 
