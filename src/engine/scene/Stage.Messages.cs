@@ -26,7 +26,8 @@ public sealed partial class Stage
     /// </summary>
     public void LoadLater<T>(string address, Action<T?> done) where T : class => loads.Enqueue(() => done(TryLoad<T>(address)));
 
-    private T? TryLoad<T>(string address) where T : class
+    /// <summary>Loads an asset now, or returns null after logging why it cannot be loaded.</summary>
+    public T? TryLoad<T>(string address) where T : class
     {
         try
         {

@@ -19,6 +19,15 @@ public static class AssetsManager
 
     public static T? Cached<T>(string address) where T : class => (T?)assetsCache[typeof(T)].GetValueOrDefault(address);
 
+    /// <summary>Loads and caches an asset in this frame, for what a round prepares behind its curtain. Null when the load failed.</summary>
+    public static T? LoadNow<T>(string address) where T : class
+    {
+        if (Cached<T>(address) is { } cached) return cached;
+        if (App.Stage.TryLoad<T>(address) is not { } asset) return null;
+        assetsCache[typeof(T)].TryAdd(address, asset);
+        return asset;
+    }
+
     public static void UnloadCache() => assetsCache.Clear();
 
     internal static void ResetProcessState() => UnloadCache();

@@ -71,6 +71,7 @@ public sealed partial class GameManager
         CrossFadeMusic();
 
         PrepareDamageNumbers();
+        PrepareFirsts();
 
         ChangeGameState(GameState.Gaming);
         uiManager.ShowUIPanel(nameof(MainPanel));
@@ -87,6 +88,15 @@ public sealed partial class GameManager
         number.textMesh.Prepare(digits);
         number.textMeshShadow.Prepare(digits);
         poolManager.RecycleCompont(usefulAssets.battleText, number);
+    }
+
+    // Behind the curtain, so that the round does not stall when a kind of enemy, a tool or one of these screens first comes.
+    private void PrepareFirsts()
+    {
+        sceneEnemyManager.PrepareWaves();
+        toolManager.PrepareOffers();
+        uiManager.Prepare(nameof(UpgradePanel));
+        uiManager.Prepare(nameof(ChestPanel));
     }
 
     private void CrossFadeMusic()

@@ -17,6 +17,9 @@ public sealed partial class UIManager : Behaviour
     // An entry without a panel stands for one whose template is still loading.
     private readonly Dictionary<string, UIPanelBase?> panelDic = [];
 
+    // Panels that were built ahead and have not been shown yet.
+    private readonly HashSet<string> unshown = [];
+
     public delegate void ShowUICallBack(UIPanelBase panel);
 
     public void Init()
@@ -38,9 +41,18 @@ public sealed partial class UIManager : Behaviour
             AssetsManager.LoadAssets<Template>(AddressOf(name), template => OnLoaded(name, template, callback, args), false);
         else if (panelDic[name] is { } panel)
         {
-            panel.Show(false, args);
+            panel.Show(unshown.Remove(name), args);
             callback?.Invoke(panel);
         }
+    }
+
+    /// <summary>Builds a panel now and leaves it hidden, so that it is not built in the frame in which it is first shown.</summary>
+    public void Prepare(string name)
+    {
+        if (canvas is null || panelDic.ContainsKey(name) || AssetsManager.LoadNow<Template>(AddressOf(name)) is not { } template) return;
+        var panel = panelDic[name] = template.Make(Stage, canvas.Object).Get<UIPanelBase>();
+        panel.Object.SetActive(false);
+        unshown.Add(name);
     }
 
     public T? GetUIPanel<T>(string name) where T : UIPanelBase => panelDic.GetValueOrDefault(name) as T;
@@ -54,6 +66,7 @@ public sealed partial class UIManager : Behaviour
         if (selectFrame.Exists() && selectFrame.panel == panel) selectFrame.UnSelect();
         panel.Object.Destroy();
         panelDic.Remove(name);
+        unshown.Remove(name);
     }
 
     public void ClearAllUI()

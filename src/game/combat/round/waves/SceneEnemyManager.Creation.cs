@@ -4,6 +4,12 @@ public sealed partial class SceneEnemyManager
 {
     private static readonly Wait destroyEnemyDelay = Wait.Seconds(2);
 
+    /// <summary>How many of each kind wait in the pool when a round starts.</summary>
+    private const int PreparedPerKind = 4;
+
+    /// <summary>Where prepared enemies are made, out of everything's reach.</summary>
+    private static readonly Vector3 PreparedAt = new(0, 0, 1000);
+
     /// <summary>The enemies that unfinished waves still name. Only those are kept in pools.</summary>
     private HashSet<string> alreadyNeedCreatEnemys = [];
 
@@ -47,6 +53,24 @@ public sealed partial class SceneEnemyManager
                 if (template is not null) Game.poolManager.ClearSomePrefabCatch(template);
             }, cache: true);
         alreadyNeedCreatEnemys = stillNeeded;
+    }
+
+    /// <summary>
+    /// Compiles every kind that the waves bring, formations and their members included, and parks a few of each, so that a kind's
+    /// first arrival builds nothing in the middle of the round.
+    /// </summary>
+    public void PrepareWaves()
+    {
+        foreach (string name in alreadyNeedCreatEnemys)
+        {
+            // Compiled and not cached here: a kind still arrives a frame after it is asked for, as the first of a kind always has.
+            if (GetEnemyMessage(name) is not { } row || Game.Stage.TryLoad<Template>(row.path) is not { } template) continue;
+            var parked = new SceneObject[row.isGroup ? 1 : PreparedPerKind];
+            for (int i = 0; i < parked.Length; i++) parked[i] = Game.poolManager.Get(template, null, PreparedAt);
+            if (row.isGroup && GetEnemyMessage(parked[0].Get<EnemyGroupBase>().enemyName) is { } member)
+                Game.Stage.TryLoad<Template>(member.path);
+            foreach (var instance in parked) Game.poolManager.Recycle(template, instance);
+        }
     }
 
     private void PlaceOnceLoaded(EnemyMessage row, Vector3 position, VoidEnemyFunction? callBack) =>

@@ -34,6 +34,12 @@ public sealed partial class ToolManager
 
     public void StartGame() => ClearValue();
 
+    /// <summary>Compiles every tool that a level-up may offer, so that none is built in the frame in which it is picked.</summary>
+    public void PrepareOffers()
+    {
+        foreach (var row in toolConfigDicByPool.GetValueOrDefault(ToolPoolType.LevelUp, [])) AssetsManager.LoadNow<Template>(row.prefabPath);
+    }
+
     /// <summary>Forgets the owned tools, and those that are still on their way.</summary>
     public void ClearValue()
     {
