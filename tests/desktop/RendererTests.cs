@@ -62,6 +62,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_from_outside_leave_the_art_alone_however_many_come()
+    {
+        int lastPage = Atlas.PageFiles.Count - 1;
+        var lowest = Atlas.Sprites.Values.SelectMany(sprite => sprite.Flipbooks.Values.SelectMany(clip => clip.Frames).Append(sprite))
+            .Where(frame => frame.Page == lastPage).MaxBy(frame => frame.Uv.Min.Y)!;
+        string before = Look(lowest);
+
+        using var picture = new SKBitmap(48, 32);
+        for (int i = 0; i < 250; i++)
+        {
+            picture.Erase(new SKColor((byte)i, 90, 200));
+            Assert.NotNull(studio.Pictures.Decode(picture.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+        }
+        Assert.Equal(before, Look(lowest));
+    }
+
+    [Fact]
     public void The_vignette_is_warm_in_the_middle_and_dark_blue_in_the_corners()
     {
         var grey = PaintOf(new Color(0.5f, 0.5f, 0.5f));
@@ -105,12 +122,24 @@ public sealed class RendererTests : IDisposable
     private string Look(Glyph? glyph)
     {
         var (page, uv, box) = glyph!.Value;
-        list.Clear();
-        list.AddQuad(new Vector3(20, 30, 0), Vector3.UnitX, Vector3.UnitY, box, uv, new Paint(Color.White.Pack(), (byte)page));
-        list.EndBatch(Pixels);
-        using var picture = studio.Render(list, Side, Side);
+        using var picture = Render(page, uv, box);
         string look = string.Concat(picture.Pixels.Select(pixel => pixel.Red > 127 ? '#' : ' '));
         Assert.Contains('#', look);
         return look;
+    }
+
+    /// <summary>The colours of a picture of the atlas, stretched over the whole target.</summary>
+    private string Look(Sprite sprite)
+    {
+        using var picture = Render(sprite.Page, sprite.Uv, new Rect(-20, -30, Side, Side));
+        return string.Join(' ', picture.Pixels);
+    }
+
+    private SKBitmap Render(int page, Rect uv, Rect box)
+    {
+        list.Clear();
+        list.AddQuad(new Vector3(20, 30, 0), Vector3.UnitX, Vector3.UnitY, box, uv, new Paint(Color.White.Pack(), (byte)page));
+        list.EndBatch(Pixels);
+        return studio.Render(list, Side, Side);
     }
 }

@@ -30,7 +30,7 @@ public sealed unsafe class QuadRenderer
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
         gl.Check("glVertexAttribPointer");
 
-        texture = new PageTexture(gl, atlas.PageSize, pictures.Page + 1);
+        texture = new PageTexture(gl, atlas.PageSize, Math.Max(atlas.PageFiles.Count + GlyphPages.Count, pictures.Page + 1));
         AtlasPages.Upload(atlas, texture);
         gl.Check("glTexSubImage3D");
     }

@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Quellmarsh.Desktop;
 
 /// <summary>
-/// Pictures from outside, each scaled into one cell of the page that follows those of the glyphs. When every cell is taken, the
-/// oldest picture gives way.
+/// Pictures from outside, each scaled into one cell below the art of the atlas's last page or, when not a row of cells fits there,
+/// of a page of their own after those of the glyphs. When every cell is taken, the oldest picture gives way.
 /// </summary>
 public sealed class SkiaPictures(Atlas atlas) : IPictures
 {
@@ -18,9 +18,13 @@ public sealed class SkiaPictures(Atlas atlas) : IPictures
 
     private readonly OrderedDictionary<string, Sprite> byHash = [];
     private readonly ConcurrentQueue<(int X, int Y, MipChain Picture)> waiting = [];
+    private readonly (int Page, int Top) band = atlas.PageSize - atlas.SpareTop >= Cell
+        ? (atlas.PageFiles.Count - 1, atlas.SpareTop)
+        : (atlas.PageFiles.Count + GlyphPages.Count, 0);
+
     private int placed;
 
-    internal int Page => atlas.PageFiles.Count + GlyphPages.Count;
+    internal int Page => band.Page;
 
     public Sprite? Decode(byte[] bytes)
     {
@@ -64,12 +68,13 @@ public sealed class SkiaPictures(Atlas atlas) : IPictures
 
     private Sprite Place(MipChain cell, Vector2 size)
     {
-        int across = atlas.PageSize / Cell;
-        if (byHash.Count == across * across) byHash.RemoveAt(0);
-        var (row, column) = Math.DivRem(placed++ % (across * across), across);
-        waiting.Enqueue((column * Cell, row * Cell, cell));
+        int across = atlas.PageSize / Cell, cells = across * ((atlas.PageSize - band.Top) / Cell);
+        if (byHash.Count == cells) byHash.RemoveAt(0);
+        var (row, column) = Math.DivRem(placed++ % cells, across);
+        var (x, y) = (column * Cell, band.Top + row * Cell);
+        waiting.Enqueue((x, y, cell));
 
-        var corner = new Vector2(column, row) * Cell + new Vector2(Margin);
+        var corner = new Vector2(x, y) + new Vector2(Margin);
         var uv = new Rect((corner + size with { X = 0 }) / atlas.PageSize, (corner + size with { Y = 0 }) / atlas.PageSize);
         return new Sprite { Name = "picture", Page = Page, Uv = uv, Box = new Rect(Vector2.Zero, size), Size = size };
     }

@@ -8,11 +8,15 @@ public sealed class Atlas
     private Atlas(string folder, JsonElement index)
     {
         PageSize = index.GetProperty("pageSize").GetInt32();
+        SpareTop = index.GetProperty("spareTop").GetInt32();
         PageFiles = [.. index.GetProperty("pages").EnumerateArray().Select(page => Path.Combine(folder, page.GetString()!))];
         Sprites = index.GetProperty("sprites").EnumerateArray().Select(ReadSprite).ToDictionary(sprite => sprite.Name);
     }
 
     public int PageSize { get; }
+
+    /// <summary>The first row of the last page below all its pictures and their padding. From here down the page is empty.</summary>
+    public int SpareTop { get; }
 
     /// <summary>The full paths of the pages, in order: PNG with straight alpha, whose top row is at v = 0.</summary>
     public IReadOnlyList<string> PageFiles { get; }

@@ -11,6 +11,7 @@ internal static class AtlasIndex
     {
         pageSize = AtlasPages.Size,
         pages = pages.FileNames,
+        spareTop = pages.SpareTop,
         sprites = drawings.Zip(frames, (drawing, own) => Describe(drawing, own, pages)),
     });
 

@@ -23,6 +23,10 @@ internal sealed class AtlasPages
 
     public string[] FileNames => [.. pages.Select((_, page) => $"atlas-{page}.png")];
 
+    /// <summary>The first row of the last page below every cell on it.</summary>
+    public int SpareTop =>
+        cells.Values.Where(cell => cell.Page == pages.Count - 1).Select(cell => cell.Area.Bottom).DefaultIfEmpty().Max();
+
     /// <summary>The page and the upper left pixel of a frame.</summary>
     public (int Page, int X, int Y) Find(Frame frame)
     {
