@@ -20,10 +20,13 @@ public class FirstAppearanceTests
     }
 
     [Fact]
-    public void The_level_up_screen_waits_hidden_and_a_tool_that_is_picked_is_made_in_the_same_frame()
+    public void The_round_screens_wait_hidden_and_a_tool_that_is_picked_is_made_in_the_same_frame()
     {
         UIPanelBase?[] screens =
-            [Game.uiManager.GetUIPanel<UpgradePanel>(nameof(UpgradePanel)), Game.uiManager.GetUIPanel<ChestPanel>(nameof(ChestPanel))];
+        [
+            Game.uiManager.GetUIPanel<UpgradePanel>(nameof(UpgradePanel)), Game.uiManager.GetUIPanel<ChestPanel>(nameof(ChestPanel)),
+            Game.uiManager.GetUIPanel<GameOverPanel>(nameof(GameOverPanel)),
+        ];
         Assert.All(screens, screen => Assert.False(screen!.IsOpen()));
 
         driver.Player.AddExp(Game.levelExpMap.exp[0]);

@@ -97,6 +97,7 @@ public sealed partial class GameManager
         toolManager.PrepareOffers();
         uiManager.Prepare(nameof(UpgradePanel));
         uiManager.Prepare(nameof(ChestPanel));
+        uiManager.Prepare(nameof(GameOverPanel));
     }
 
     private void CrossFadeMusic()
