@@ -22,7 +22,13 @@ internal sealed class ColliderGrid
 
     public void Add(SphereCollider collider)
     {
-        if (!freeSlots.TryPop(out int slot)) slot = used++;
+        if (!freeSlots.TryPop(out int slot))
+        {
+            slot = used++;
+
+            // A magnet frees thousands of slots in one frame; the room to note them is made as they are taken.
+            freeSlots.EnsureCapacity(used);
+        }
         if (slot == entries.Length) Array.Resize(ref entries, slot * 2);
         entries[slot] = new Entry { Collider = collider, Cell = -1 };
         collider.Slot = slot;

@@ -44,6 +44,19 @@ public class PickupTests
         Assert.Equal(left, Pickups.Lying);
     }
 
+    [Fact]
+    public void A_magnet_over_thousands_of_pickups_makes_no_room_for_them_in_its_frame()
+    {
+        for (int i = 0; i < 3000; i++) driver.Drop(ResourceGoodType.Coin1, 5 + i % 50 * 0.1f, 5 + i / 50 * 0.1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Pickups.MagnetEatAll();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Empty(Pickups.Lying);
+
+        // The line in the log and the new sum of coins on the display.
+        Assert.InRange(allocated, 0, 4096);
+    }
+
     [Theory]
     [InlineData(5, 5, 3)]
     [InlineData(3, 4, 2)]

@@ -48,6 +48,9 @@ public sealed class PoolManager
         if (CanPark(template, instance)) DelayedRecycle.Start(template, instance, delay, asComponent: true);
     }
 
+    /// <summary>Makes room for so many parked objects of a template, so that parking that many allocates nothing.</summary>
+    public void Reserve(Template template, int count) => PoolOf(template).EnsureCapacity(count);
+
     /// <summary>Destroys the parked objects of a template and forgets its pool.</summary>
     public void ClearSomePrefabCatch(Template template)
     {

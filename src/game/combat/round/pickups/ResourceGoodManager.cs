@@ -65,6 +65,10 @@ public sealed class ResourceGoodManager
     public void AddResouce(ResourceGood pickup)
     {
         allResourceGood[pickup.Object] = pickup;
+
+        // A magnet takes every lying pickup at once. The room for them is made as they come, not in the magnet's frame.
+        allEatResources.EnsureCapacity(allResourceGood.Count);
+        Game.poolManager.Reserve(prefab, allResourceGood.Count);
         OnAddResourceGoodEvent?.Invoke(pickup);
     }
 
