@@ -19,7 +19,7 @@ public sealed class StoredValues
     {
         bool found = values.TryGetValue(key, out var value);
         text = value?.Given;
-        utf8 = found ? value!.Utf8.Span : default;
+        utf8 = found ? value!.Utf8 : default;
         return found;
     }
 
@@ -36,7 +36,7 @@ public sealed class StoredValues
     public bool Set(string key, ReadOnlySpan<byte> utf8)
     {
         var value = ValueOf(key, out bool isNew);
-        bool changed = isNew || value.Given is not null || !value.Utf8.Span.SequenceEqual(utf8);
+        bool changed = isNew || value.Given is not null || !value.Utf8.SequenceEqual(utf8);
         value.Copy(utf8);
         return changed;
     }
@@ -61,31 +61,32 @@ public sealed class StoredValues
 
     private sealed class Value
     {
-        private byte[] buffer = [];
-        private int length;
+        private readonly ReusedBytes bytes = new();
 
         /// <summary>The string that the value was given as, or null when it was given as UTF-8.</summary>
         public string? Given { get; private set; }
 
         /// <summary>The value as UTF-8, when it was not given as a string.</summary>
-        public ReadOnlyMemory<byte> Utf8 => buffer.AsMemory(0, length);
+        public ReadOnlySpan<byte> Utf8 => bytes.Span;
 
-        public string Text => Given ?? Encoding.UTF8.GetString(buffer, 0, length);
+        public string Text => Given ?? Encoding.UTF8.GetString(bytes.Span);
 
         public void Copy(ReadOnlySpan<byte> utf8)
         {
-            // Room to spare, as a record's next text is usually a little longer or shorter.
-            if (buffer.Length < utf8.Length) buffer = new byte[2 * utf8.Length];
-            utf8.CopyTo(buffer);
-            (length, Given) = (utf8.Length, null);
+            bytes.Copy(utf8);
+            Given = null;
         }
 
-        public void Give(string text) => (length, Given) = (0, text);
+        public void Give(string text)
+        {
+            bytes.Clear();
+            Given = text;
+        }
 
         public Value Copy()
         {
             var copy = new Value();
-            if (Given is null) copy.Copy(Utf8.Span);
+            if (Given is null) copy.Copy(Utf8);
             else copy.Give(Given);
             return copy;
         }

@@ -11,6 +11,7 @@ internal sealed class SavedFile
 {
     private readonly JsonObject members;
     private readonly Dictionary<string, Text> texts = [];
+
     public SavedFile(string name, JsonObject members)
     {
         this.members = members;
@@ -64,20 +65,15 @@ internal sealed class SavedFile
 
     private sealed class Text
     {
-        private byte[] buffer = [];
-        private int length;
+        public ReusedBytes Json { get; } = new();
 
         /// <summary>Whether the text is the member's value, and its node out of date.</summary>
         public bool IsNewer { get; set; }
 
-        public ReadOnlyMemory<byte> Json => buffer.AsMemory(0, length);
-
         public void Copy(ReadOnlySpan<byte> json)
         {
-            // Room to spare, as a record's next text is usually a little longer or shorter.
-            if (buffer.Length < json.Length) buffer = new byte[2 * json.Length];
-            json.CopyTo(buffer);
-            (length, IsNewer) = (json.Length, true);
+            Json.Copy(json);
+            IsNewer = true;
         }
     }
 }
