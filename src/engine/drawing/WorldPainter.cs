@@ -28,7 +28,7 @@ internal sealed class WorldPainter
         for (int i = 0; i < renderers.Length; i++)
         {
             Prefetch.After(renderers, i);
-            if (i + ObjectAhead < renderers.Length) Prefetch.Object(renderers[i + ObjectAhead].Object);
+            Prefetch.Object(Prefetch.Halfway(renderers, i)?.Object);
             var renderer = renderers[i];
             if (!renderer.IsLive) continue;
             var position = renderer.Position;
