@@ -5,6 +5,7 @@ namespace Quellmarsh.Engine;
 /// <summary>A part of a scene object. The stage calls the hooks that it overrides while it is live.</summary>
 public abstract class Behaviour
 {
+    private static long made;
     private bool enabled = true;
     private bool created;
 
@@ -29,6 +30,9 @@ public abstract class Behaviour
             if (created) Settle();
         }
     }
+
+    /// <summary>Counts up as behaviours are made. Those made together lie together in memory, and stay so as the heap is compacted.</summary>
+    internal long Serial { get; } = Interlocked.Increment(ref made);
 
     /// <summary>Enabled, on an object that is active in the hierarchy.</summary>
     public bool IsLive { get; private set; }

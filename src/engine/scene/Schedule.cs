@@ -8,9 +8,10 @@ internal sealed class Schedule
     public Roster<Behaviour> FixedStep { get; } = new(Hooks.FixedStep);
     public Roster<Behaviour> Frame { get; } = new(Hooks.Frame);
     public Roster<Behaviour> LateFrame { get; } = new(Hooks.LateFrame);
-    public Roster<Animator> Animators { get; } = new(Hooks.Animate);
-    public Roster<Renderer> Renderers { get; } = new(Hooks.Draw);
-    public Roster<Body> Bodies { get; } = new(Hooks.Move);
+    // Nothing here depends on the order of the walk: the painter sorts what it paints, and the crowd what it pushes.
+    public Roster<Animator> Animators { get; } = new(Hooks.Animate, bySerial: true);
+    public Roster<Renderer> Renderers { get; } = new(Hooks.Draw, bySerial: true);
+    public Roster<Body> Bodies { get; } = new(Hooks.Move, bySerial: true);
 
     public void Update(Behaviour behaviour)
     {

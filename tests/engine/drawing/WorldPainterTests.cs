@@ -34,6 +34,39 @@ public class WorldPainterTests
         Assert.Equal(expected, painted);
     }
 
+    [Fact]
+    public void Equals_that_left_and_came_back_are_painted_in_the_order_that_they_were_made_once_the_leavers_are_dropped()
+    {
+        var driver = Bare.Stage();
+        var stage = driver.Stage;
+        stage.Create("camera").Add<Camera>();
+        var eye = stage.Create("eye").Add<VirtualCamera>().Object;
+        (eye.Position, eye.EulerAngles) = (new Vector3(0, 5.93f, -2.4f), new Vector3(68, 0, 0));
+        var sprites = Enumerable.Range(0, 12).Select(i =>
+        {
+            var sprite = stage.Create("sprite").Add<SpriteRenderer>();
+            sprite.Sprite = stage.Content.Sprite("ui/white");
+            sprite.Color = new Color((i & 15) / 15f, 0, 0);
+            return sprite;
+        }).ToArray();
+        var list = new DrawList();
+
+        // The first half leave, and come back in the opposite order; then two more leave, so that the rest are put in order.
+        foreach (var sprite in sprites[..6]) sprite.Enabled = false;
+        driver.Frames();
+        foreach (var sprite in sprites[..6].Reverse()) sprite.Enabled = true;
+        driver.Frames();
+        stage.Draw(list);
+        Assert.Equal([6, 7, 8, 9, 10, 11, 5, 4, 3, 2, 1, 0], Painted());
+
+        sprites[10].Enabled = sprites[11].Enabled = false;
+        driver.Frames();
+        stage.Draw(list);
+        Assert.Equal(Enumerable.Range(0, 10), Painted());
+
+        IEnumerable<int> Painted() => list.Vertices.ToArray().Chunk(4).Select(quad => Identity(quad[0].Paint.Color));
+    }
+
     // Each channel of the colour holds four bits of the sprite's number.
     private static int Identity(uint packed) =>
         (int)Math.Round((packed & 0xFF) / 17f) | (int)Math.Round((packed >> 8 & 0xFF) / 17f) << 4
