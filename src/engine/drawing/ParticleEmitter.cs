@@ -60,20 +60,25 @@ public sealed class ParticleEmitter : Renderer
     {
         float age = Now - startedAt, scale = Object.LargestScale;
         var (right, up) = (camera.Object.ScaledRight * scale, camera.Object.ScaledUp * scale);
+
+        // The place of birth is a point of a plane, so the plane is found once for all.
+        var births = Shape is { } shape
+            ? new Births(shape.Center, (shape.PointAt(Vector2.UnitX) - shape.Center) / 2, (shape.PointAt(Vector2.UnitY) - shape.Center) / 2)
+            : new Births(Position, right * Radius, up * Radius);
         if (age < Lifetime)
-            for (int i = 1; i <= Burst; i++) DrawParticle(list, -i, age / Lifetime, right, up);
+            for (int i = 1; i <= Burst; i++) DrawParticle(list, -i, age / Lifetime, right, up, births);
         if (Rate <= 0) return;
         for (int i = Math.Max(0, (int)MathF.Ceiling((age - Lifetime) * Rate)); i <= age * Rate; i++)
-            DrawParticle(list, i, (age - i / Rate) / Lifetime, right, up);
+            DrawParticle(list, i, (age - i / Rate) / Lifetime, right, up, births);
     }
 
-    private void DrawParticle(DrawList list, int number, float life, Vector3 right, Vector3 up)
+    private void DrawParticle(DrawList list, int number, float life, Vector3 right, Vector3 up, in Births births)
     {
         var chance = new RandomStream(seed + number * 7919);
         var (sine, cosine) = float.SinCosPi((Direction + chance.Range(-0.5f, 0.5f) * Spread) / 180);
         float flown = chance.Range(Distance.X, Distance.Y) * Ease.OutQuad.At(life);
         var scatter = new Vector2(chance.Range(-1f, 1), chance.Range(-1f, 1));
-        var start = Shape?.PointAt(scatter / 2) ?? Position + (right * scatter.X + up * scatter.Y) * Radius;
+        var start = births.Middle + births.Across * scatter.X + births.Upward * scatter.Y;
         var center = start + right * (cosine * flown) + up * (sine * flown - Fall * life * life);
 
         float size = float.Lerp(Size.X, Size.Y, life) * chance.Range(0.7f, 1) / Sprite.Size.X;
@@ -83,4 +88,7 @@ public sealed class ParticleEmitter : Renderer
         var corner = center - (right * Sprite.Size.X + up * Sprite.Size.Y) / 2;
         list.AddQuad(corner, right, up, Sprite.Box, Sprite.Uv, new Paint(color.Pack(Additive), (byte)Sprite.Page));
     }
+
+    /// <summary>The point at which a particle scattered by (x, y), each from -1 to 1, begins.</summary>
+    private readonly record struct Births(Vector3 Middle, Vector3 Across, Vector3 Upward);
 }
