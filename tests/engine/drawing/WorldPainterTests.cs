@@ -67,6 +67,30 @@ public class WorldPainterTests
         IEnumerable<int> Painted() => list.Vertices.ToArray().Chunk(4).Select(quad => Identity(quad[0].Paint.Color));
     }
 
+    [Fact]
+    public void What_is_scaled_to_nothing_is_not_painted()
+    {
+        var driver = Bare.Stage();
+        var stage = driver.Stage;
+        stage.Create("camera").Add<Camera>();
+        var eye = stage.Create("eye").Add<VirtualCamera>().Object;
+        (eye.Position, eye.EulerAngles) = (new Vector3(0, 5.93f, -2.4f), new Vector3(68, 0, 0));
+        var number = stage.Create("number");
+        number.Add(new WorldText { Text = "12" });
+        var mark = stage.Create("mark", number).Add<SpriteRenderer>();
+        mark.Sprite = stage.Content.Sprite("ui/white");
+        var list = new DrawList();
+
+        driver.Frames();
+        stage.Draw(list);
+        Assert.Equal(3, list.Vertices.Length / 4);
+
+        number.LocalScale = Vector3.Zero;
+        driver.Frames();
+        stage.Draw(list);
+        Assert.Equal(0, list.Vertices.Length);
+    }
+
     // Each channel of the colour holds four bits of the sprite's number.
     private static int Identity(uint packed) =>
         (int)Math.Round((packed & 0xFF) / 17f) | (int)Math.Round((packed >> 8 & 0xFF) / 17f) << 4
