@@ -5,11 +5,8 @@ public class WorldPainterTests
     [Fact]
     public void The_world_paints_by_layer_then_order_then_from_far_to_near_and_equals_in_the_order_that_they_came()
     {
-        var driver = Bare.Stage();
+        var driver = Watched();
         var stage = driver.Stage;
-        stage.Create("camera").Add<Camera>();
-        var eye = stage.Create("eye").Add<VirtualCamera>().Object;
-        (eye.Position, eye.EulerAngles) = (new Vector3(0, 5.93f, -2.4f), new Vector3(68, 0, 0));
 
         // Half of them vary every bit of the sort's key, down to the smallest step of depth; the rest are often equal.
         var chance = new RandomStream(3);
@@ -37,11 +34,8 @@ public class WorldPainterTests
     [Fact]
     public void Equals_that_left_and_came_back_are_painted_in_the_order_that_they_were_made_once_the_leavers_are_dropped()
     {
-        var driver = Bare.Stage();
+        var driver = Watched();
         var stage = driver.Stage;
-        stage.Create("camera").Add<Camera>();
-        var eye = stage.Create("eye").Add<VirtualCamera>().Object;
-        (eye.Position, eye.EulerAngles) = (new Vector3(0, 5.93f, -2.4f), new Vector3(68, 0, 0));
         var sprites = Enumerable.Range(0, 12).Select(i =>
         {
             var sprite = stage.Create("sprite").Add<SpriteRenderer>();
@@ -70,11 +64,8 @@ public class WorldPainterTests
     [Fact]
     public void What_is_scaled_to_nothing_is_not_painted()
     {
-        var driver = Bare.Stage();
+        var driver = Watched();
         var stage = driver.Stage;
-        stage.Create("camera").Add<Camera>();
-        var eye = stage.Create("eye").Add<VirtualCamera>().Object;
-        (eye.Position, eye.EulerAngles) = (new Vector3(0, 5.93f, -2.4f), new Vector3(68, 0, 0));
         var number = stage.Create("number");
         number.Add(new WorldText { Text = "12" });
         var mark = stage.Create("mark", number).Add<SpriteRenderer>();
@@ -89,6 +80,16 @@ public class WorldPainterTests
         driver.Frames();
         stage.Draw(list);
         Assert.Equal(0, list.Vertices.Length);
+    }
+
+    // A stage with a camera that looks down at the origin.
+    private static Driver Watched()
+    {
+        var driver = Bare.Stage();
+        driver.Stage.Create("camera").Add<Camera>();
+        var eye = driver.Stage.Create("eye").Add<VirtualCamera>().Object;
+        (eye.Position, eye.EulerAngles) = (new Vector3(0, 5.93f, -2.4f), new Vector3(68, 0, 0));
+        return driver;
     }
 
     // Each channel of the colour holds four bits of the sprite's number.
