@@ -61,12 +61,23 @@ internal sealed class Machine : IDisposable
     {
         // SDL's own window has no class, where the game's has one.
         var alert = new Regex(@"""Quellmarsh"": \(\)\s+(\d+)x(\d+)\+(\d+)\+(\d+)");
-        Match found = Match.Empty;
-        Assert.True(
-            Eventually.Holds(() => (found = alert.Match(Start("xwininfo", ["-root", "-tree"]).StandardOutput.ReadToEnd())).Success),
-            "No alert was shown.");
-        int[] box = [.. found.Groups.Values.Skip(1).Select(group => int.Parse(group.Value))];
-        Do($"mousemove {box[2] + box[0] / 2} {box[3] + box[1] - 30} click 1");
+        Assert.True(Eventually.Holds(() => alert.IsMatch(Windows())), "No alert was shown.");
+
+        // An alert can be on the screen before its button takes a click, so the click is made again until it has gone.
+        var sinceClick = Stopwatch.StartNew();
+        bool Gone()
+        {
+            var found = alert.Match(Windows());
+            if (!found.Success) return true;
+            if (sinceClick.Elapsed < TimeSpan.FromSeconds(0.5)) return false;
+            int[] box = [.. found.Groups.Values.Skip(1).Select(group => int.Parse(group.Value))];
+            Do($"mousemove {box[2] + box[0] / 2} {box[3] + box[1] - 30} click 1");
+            sinceClick.Restart();
+            return false;
+        }
+        Assert.True(Eventually.Holds(Gone), "The alert did not close.");
+
+        string Windows() => Start("xwininfo", ["-root", "-tree"]).StandardOutput.ReadToEnd();
     }
 
     /// <summary>Opens another program's window, which takes the focus.</summary>
