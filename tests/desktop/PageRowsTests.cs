@@ -38,6 +38,20 @@ public sealed class PageRowsTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_chunk_of_pixels_changes_nothing()
+    {
+        byte[] sample = Speckled(SKPngEncoderFilterFlags.AllFilters);
+        const int AfterHeader = 8 + 8 + 13 + 4;
+        byte[] empty = [0, 0, 0, 0, .. "IDAT"u8, 0x35, 0xAF, 0x06, 0x1E];
+        File.WriteAllBytes(file, [.. sample[..AfterHeader], .. empty, .. sample[AfterHeader..]]);
+        using var whole = SKBitmap.Decode(sample, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var rows = new PageRows(file, Side, SKAlphaType.Premul);
+        using var page = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        rows.Read(page);
+        Assert.True(page.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    [Fact]
     public void A_damaged_page_is_named()
     {
         byte[] sample = Speckled(SKPngEncoderFilterFlags.AllFilters);

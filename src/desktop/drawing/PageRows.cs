@@ -141,9 +141,11 @@ public sealed class PageRows : IDisposable
             {
                 if (file.ReadAtLeast(chunk, chunk.Length, throwOnEndOfStream: false) < chunk.Length) return 0;
                 uint length = BinaryPrimitives.ReadUInt32BigEndian(chunk);
-                if (chunk[4..].SequenceEqual("IDAT"u8)) left = length;
+                if (chunk[4..].SequenceEqual("IEND"u8)) return 0;
+
+                // An empty chunk of data is allowed, and is passed over with its checksum like any other.
+                if (length > 0 && chunk[4..].SequenceEqual("IDAT"u8)) left = length;
                 else file.Position += length + 4;
-                if (left == 0 && chunk[4..].SequenceEqual("IEND"u8)) return 0;
             }
             int read = file.Read(buffer[..(int)Math.Min(buffer.Length, left)]);
             if (read == 0) throw new EndOfStreamException();
