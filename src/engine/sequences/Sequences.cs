@@ -31,6 +31,7 @@ internal sealed class Sequences(Stage stage)
         int kept = 0;
         for (int i = 0; i < running.Count; i++)
         {
+            // Taken again each turn: a step may start sequences, which can move the list.
             var runs = CollectionsMarshal.AsSpan(running);
             Prefetch.After(runs, i);
             Prefetch.Object(Prefetch.Halfway(runs, i)?.Owner);

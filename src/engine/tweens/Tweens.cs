@@ -32,6 +32,7 @@ public sealed class Tweens(Stage stage)
         int count = running.Count, kept = 0;
         for (int i = 0; i < count; i++)
         {
+            // Taken again each turn: a step may start tweens, which can move the list.
             var runs = CollectionsMarshal.AsSpan(running)[..count];
             Prefetch.After(runs, i);
             var soon = Prefetch.Halfway(runs, i);
