@@ -73,6 +73,10 @@ public sealed partial class GameManager
         PrepareDamageNumbers();
         PrepareFirsts();
 
+        // Loading leaves the collector's budget nearly spent, and its collection would otherwise fall in the first frames of
+        // play, when the first chest is offered. A round makes almost nothing after this.
+        GC.Collect(0);
+
         ChangeGameState(GameState.Gaming);
         uiManager.ShowUIPanel(nameof(MainPanel));
         inputPanel.Object.SetActive(true);
