@@ -73,15 +73,18 @@ public sealed partial class GameManager
         PrepareDamageNumbers();
         PrepareFirsts();
 
-        // Loading leaves the collector's budget nearly spent, and its collection would otherwise fall in the first frames of
-        // play, when the first chest is offered. A round makes almost nothing after this.
-        GC.Collect(0);
-
         ChangeGameState(GameState.Gaming);
+
+        // The scenery's first step fills all around the start, which the round's first frame would otherwise do.
+        sceneManager.OnUpdate();
         uiManager.ShowUIPanel(nameof(MainPanel));
         inputPanel.Object.SetActive(true);
         difficulty.StartGame();
         Interrupt(nameof(FirstAdChestPanel));
+
+        // Loading leaves the collector's budget nearly spent, and its collection would otherwise fall in the first frames of
+        // play, when the first chest is offered. A round makes little after this.
+        GC.Collect(0);
     }
 
     // The first hits of a round would otherwise make a damage number and draw its digits in the frames in which they land.
@@ -89,8 +92,7 @@ public sealed partial class GameManager
     {
         var number = poolManager.GetObjectWithCompont(usefulAssets.battleText, null);
         string digits = "0123456789" + CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator;
-        number.textMesh.Prepare(digits);
-        number.textMeshShadow.Prepare(digits);
+        number.Prepare(digits);
         poolManager.RecycleCompont(usefulAssets.battleText, number);
     }
 
@@ -99,6 +101,7 @@ public sealed partial class GameManager
     {
         sceneEnemyManager.PrepareWaves();
         toolManager.PrepareOffers();
+        uiManager.Prepare(nameof(FirstAdChestPanel));
         uiManager.Prepare(nameof(UpgradePanel));
         uiManager.Prepare(nameof(ChestPanel));
         uiManager.Prepare(nameof(GameOverPanel));

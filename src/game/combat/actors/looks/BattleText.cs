@@ -56,13 +56,23 @@ public sealed class BattleText : Behaviour
         textMeshShadow.SetText(digits[..length]);
         if (kind != SpecialDamage.Normal) crit.LocalPosition = buffBreak.LocalPosition = Space.Right * (textMesh.Width / 2);
 
-        if (animTime == 0) (animTime, lift) = (Expand.GetClipLength(animator, Clip), Lift());
+        if (animTime == 0) Measure();
         screenUp = Object.Up;
         Position = ClearOfHero(position, worldScale);
         animator.Play(Clip, 0);
         var game = GameManager.instance;
         game.poolManager.RecycleCompont(game.usefulAssets.battleText, this, animTime);
     }
+
+    /// <summary>Readies the number for its first showing: its digits drawn and its flight measured.</summary>
+    public void Prepare(string digits)
+    {
+        textMesh.Prepare(digits);
+        textMeshShadow.Prepare(digits);
+        Measure();
+    }
+
+    private void Measure() => (animTime, lift) = (Expand.GetClipLength(animator, Clip), Lift());
 
     private Vector3 ClearOfHero(Vector3 position, float scale)
     {

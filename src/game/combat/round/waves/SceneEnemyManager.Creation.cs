@@ -56,8 +56,8 @@ public sealed partial class SceneEnemyManager
     }
 
     /// <summary>
-    /// Compiles every kind that the waves bring, formations and their members included, and parks a few of each, so that a kind's
-    /// first arrival builds nothing in the middle of the round.
+    /// Compiles every kind that the waves bring, formations and their members included, reads its drops, and parks a few of each,
+    /// so that a kind's first arrival builds nothing in the middle of the round.
     /// </summary>
     public void PrepareWaves()
     {
@@ -67,8 +67,9 @@ public sealed partial class SceneEnemyManager
             if (GetEnemyMessage(name) is not { } row || Game.Stage.TryLoad<Template>(row.path) is not { } template) continue;
             var parked = new SceneObject[row.isGroup ? 1 : PreparedPerKind];
             for (int i = 0; i < parked.Length; i++) parked[i] = Game.poolManager.Get(template, null, PreparedAt);
-            if (row.isGroup && GetEnemyMessage(parked[0].Get<EnemyGroupBase>().enemyName) is { } member)
-                Game.Stage.TryLoad<Template>(member.path);
+            var member = row.isGroup ? GetEnemyMessage(parked[0].Get<EnemyGroupBase>().enemyName) : null;
+            if (member is not null) Game.Stage.TryLoad<Template>(member.path);
+            _ = (member ?? row).GetResourceGoodDropConfig;
             foreach (var instance in parked) Game.poolManager.Recycle(template, instance);
         }
     }
