@@ -101,7 +101,6 @@ public sealed partial class GameManager
     {
         sceneEnemyManager.PrepareWaves();
         toolManager.PrepareOffers();
-        uiManager.Prepare(nameof(FirstAdChestPanel));
         uiManager.Prepare(nameof(UpgradePanel));
         uiManager.Prepare(nameof(ChestPanel));
         uiManager.Prepare(nameof(GameOverPanel));
