@@ -54,7 +54,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnEnable() => Restart();
 
     internal override bool IsInView(in Frustum view, Vector3 position) =>
-        (Rate > 0 || Now - startedAt < Lifetime) && view.Touches(position, (Radius + Distance.Y + 1) * Object.LargestScale);
+        (Rate > 0 || Now - startedAt < Lifetime) && ReachesIntoView(view, position, Radius + Distance.Y + 1);
 
     internal override void Draw(DrawList list, Camera camera)
     {

@@ -40,6 +40,10 @@ public abstract class Renderer : Behaviour
 
     internal abstract bool IsInView(in Frustum view, Vector3 position);
 
+    // Something scaled to nothing, as a damage number is at the end of its flight, would be drawn as empty quads.
+    private protected bool ReachesIntoView(in Frustum view, Vector3 position, float reachAtScaleOne) =>
+        Object.LargestScale is > 0 and var scale && view.Touches(position, reachAtScaleOne * scale);
+
     internal abstract void Draw(DrawList list, Camera camera);
 }
 

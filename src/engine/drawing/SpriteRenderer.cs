@@ -54,7 +54,7 @@ public sealed class SpriteRenderer : Renderer
         Sprite is null ? Position : Object.ToWorld(new Vector3(Sprite.Size * (place + Vector2.One) / 2 - Sprite.Pivot, 0) * WorldUnit);
 
     internal override bool IsInView(in Frustum view, Vector3 position) =>
-        Frame is not null && PackedColor != 0 && Object.LargestScale is > 0 and var scale && view.Touches(position, reach * scale);
+        Frame is not null && PackedColor != 0 && ReachesIntoView(view, position, reach);
 
     internal override void Draw(DrawList list, Camera camera)
     {

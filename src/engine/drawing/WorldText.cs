@@ -58,9 +58,7 @@ public sealed class WorldText : Renderer
             if (Rune.TryCreate(character, out var rune)) Stage.Host.Glyphs.Get(rune, bold: true, PixelSize, Outline);
     }
 
-    // A line scaled to nothing, as one often is at the end of its flight, would be drawn as empty quads.
-    internal override bool IsInView(in Frustum view, Vector3 position) =>
-        Object.LargestScale is > 0 and var scale && view.Touches(position, length * Size / 2 * scale);
+    internal override bool IsInView(in Frustum view, Vector3 position) => ReachesIntoView(view, position, length * Size / 2);
 
     internal override void Draw(DrawList list, Camera camera)
     {
