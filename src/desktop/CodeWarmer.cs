@@ -51,8 +51,8 @@ public static class CodeWarmer
 
     private static void Prepare(MethodBase method)
     {
-        Type[] arguments = [.. method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [],
-            .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+        var (ofType, ofMethod) = MethodCalls.GenericArguments(method);
+        Type[] arguments = [.. ofType ?? [], .. ofMethod ?? []];
         if (arguments.Length == 0) RuntimeHelpers.PrepareMethod(method.MethodHandle);
         else RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(argument => argument.TypeHandle)]);
     }

@@ -14,8 +14,7 @@ public static class MethodCalls
     {
         var found = new List<MethodBase>();
         if (method.GetMethodBody()?.GetILAsByteArray() is not { } body) return found;
-        var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        var (typeArguments, methodArguments) = GenericArguments(method);
         for (int at = 0; at < body.Length;)
         {
             short code = body[at] == 0xFE && at + 1 < body.Length ? (short)(0xFE00 | body[at + 1]) : body[at];
@@ -28,6 +27,11 @@ public static class MethodCalls
         }
         return found;
     }
+
+    /// <summary>What its class and it are closed over, if they are generic: the context in which its body's tokens are read.</summary>
+    public static (Type[]? OfType, Type[]? OfMethod) GenericArguments(MethodBase method) => (
+        method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null,
+        method.IsGenericMethod ? method.GetGenericArguments() : null);
 
     // A body that names what cannot be loaded here, such as another platform's, is only a body not to follow.
     private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
