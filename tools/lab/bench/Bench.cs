@@ -24,7 +24,7 @@ internal static class Bench
 
         var times = new double[MeasuredFrames];
         var (kills, damage, collections, drawCalls) = (round.Kills, round.Damage, GC.CollectionCount(2), 0);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (int i = 0; i < times.Length; i++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -32,7 +32,7 @@ internal static class Bench
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             drawCalls = Math.Max(drawCalls, list.Batches.Count);
         }
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         collections = GC.CollectionCount(2) - collections;
 
         Array.Sort(times);
