@@ -6,7 +6,8 @@ namespace Quellmarsh.Lab;
 /// <summary>The command that times the game's own frames in a <see cref="CrowdedRound"/>.</summary>
 internal static class Bench
 {
-    // Long enough for the crowd to close in, the pools to fill and the compiler to finish optimising.
+    // Long enough for the crowd to close in, the pools to fill and the compiler to finish optimising. In a crowd of thousands
+    // more, poison goes on spreading from neighbour to neighbour for minutes longer, and the pools grow with it.
     private const int WarmUpFrames = 3600;
     private const int MeasuredFrames = 1800;
 
