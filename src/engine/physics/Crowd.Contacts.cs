@@ -11,9 +11,16 @@ internal sealed partial class Crowd
     // Pairs this near to touching may be pushed into each other within the step.
     private const float Margin = 0.02f;
 
+    // Bands of rows with about as many discs each, whose contacts are found and pushed side by side. There are always so many,
+    // however many threads help, so that the crowd moves alike everywhere.
+    private const int Bands = 8;
+
     private readonly int[] cellStarts = new int[(LongestSide + 2) * (LongestSide + 1) + 3];
-    private (int First, int Second)[] contacts = new (int, int)[1024];
-    private int contactCount;
+    private readonly int[] bandStarts = new int[Bands + 1];
+    private readonly Pairs[] inside = [.. Enumerable.Range(0, Bands).Select(_ => new Pairs())];
+    private readonly Pairs[] across = [.. Enumerable.Range(0, Bands).Select(_ => new Pairs())];
+    private readonly Pairs oversized = new();
+    private bool finding;
     private Vector2 origin;
     private float cellSize, largestOversized;
     private int columns, rows;
@@ -70,34 +77,53 @@ internal sealed partial class Crowd
 
     private void FindContacts()
     {
-        contactCount = 0;
-        int firstOversized = cellStarts[OversizedCell], stride = Stride;
-        for (int i = 0; i < firstOversized; i++)
+        int firstOversized = cellStarts[OversizedCell];
+        for (int band = 1; band < Bands; band++)
         {
-            int cell = discs[i].Cell;
-            Pair(i, i + 1, cellStarts[cell + 2]);
-            Pair(i, cellStarts[cell + stride - 1], cellStarts[cell + stride + 2]);
+            // A band begins where a row does, so that only the pairs of its last row and the next can lie across two.
+            int row = discs[(int)((long)firstOversized * band / Bands)].Cell / Stride;
+            bandStarts[band] = Math.Max(bandStarts[band - 1], cellStarts[row * Stride]);
         }
+        bandStarts[Bands] = firstOversized;
+        finding = true;
+        RunBands();
+
+        oversized.Count = 0;
         for (int i = firstOversized; i < count; i++)
         {
             var reach = new Vector2(discs[i].Radius + cellSize / 2);
             var (left, bottom) = Coordinates(discs[i].Position - reach);
             var (right, top) = Coordinates(discs[i].Position + reach);
-            for (int row = bottom; row <= top; row++) Pair(i, cellStarts[left + row * stride], cellStarts[right + row * stride + 1]);
+            for (int row = bottom; row <= top; row++)
+                Pair(oversized, i, cellStarts[left + row * Stride], cellStarts[right + row * Stride + 1]);
 
             // The oversized are in order of x, so only those up to the widest reach to the right can touch.
             float farthest = discs[i].Position.X + discs[i].Radius + largestOversized + Margin;
             int end = i + 1;
             while (end < count && discs[end].Position.X < farthest) end++;
-            Pair(i, i + 1, end);
+            Pair(oversized, i, i + 1, end);
+        }
+    }
+
+    // A disc meets the rest of its row, then the row above: each of the two runs of candidates lies within a band or beyond it.
+    private void FindContacts(int band)
+    {
+        var (within, beyond) = (inside[band], across[band]);
+        (within.Count, beyond.Count) = (0, 0);
+        int stride = Stride, end = bandStarts[band + 1];
+        for (int i = bandStarts[band]; i < end; i++)
+        {
+            int cell = discs[i].Cell, aboveFrom = cellStarts[cell + stride - 1], aboveTo = cellStarts[cell + stride + 2];
+            Pair(within, i, i + 1, cellStarts[cell + 2]);
+            Pair(aboveTo <= end ? within : beyond, i, aboveFrom, aboveTo);
         }
     }
 
     // Every candidate is written and only a touching one is counted, which spares the processor a branch it cannot guess.
-    private void Pair(int disc, int from, int to)
+    private void Pair(Pairs list, int disc, int from, int to)
     {
-        if (contactCount + to - from >= contacts.Length) Array.Resize(ref contacts, 2 * (contactCount + to - from));
-        var (all, pairs, found) = (discs, contacts, contactCount);
+        if (list.Count + to - from >= list.Items.Length) Array.Resize(ref list.Items, 2 * (list.Count + to - from));
+        var (all, pairs, found) = (discs, list.Items, list.Count);
         var (x, z, radius) = (all[disc].Position.X, all[disc].Position.Y, all[disc].Radius + Margin);
         for (int i = from; i < to; i++)
         {
@@ -106,6 +132,12 @@ internal sealed partial class Crowd
             pairs[found] = (disc, i);
             found += dx * dx + dz * dz < reach * reach ? 1 : 0;
         }
-        contactCount = found;
+        list.Count = found;
+    }
+
+    private sealed class Pairs
+    {
+        public (int First, int Second)[] Items = new (int, int)[256];
+        public int Count;
     }
 }

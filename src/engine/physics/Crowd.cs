@@ -1,10 +1,13 @@
 namespace Quellmarsh.Engine;
 
 /// <summary>Pushes overlapping discs apart. It works on a copy of the bodies, sorted by cell so that neighbours lie together.</summary>
-internal sealed partial class Crowd
+internal sealed partial class Crowd : IParts
 {
     private const int Passes = 2;
     private const int Stretches = 4;
+
+    /// <summary>A crowd of so many discs is worth sharing among threads; in a smaller one, handing over costs more than it saves.</summary>
+    public const int Shared = 1024;
 
     // Less than the whole overlap a pass: a disc that is pressed from all sides would tremble otherwise.
     private const float Stiffness = 0.6f;
@@ -32,12 +35,34 @@ internal sealed partial class Crowd
         for (int pass = 0; pass < Passes; pass++) PushAll();
     }
 
-    // Neighbouring contacts share a disc, so each push would wait for the one before it. Pushes taken in turn from far apart
-    // stretches of the list share none, and the processor works on them side by side.
+    void IParts.Run(int band)
+    {
+        if (finding) FindContacts(band);
+        else Push(inside[band]);
+    }
+
+    // The bands share no disc, so they are pushed side by side; then what lies across them, in a fixed order.
     private void PushAll()
     {
+        finding = false;
+        RunBands();
+        foreach (var pairs in across) Push(pairs);
+        Push(oversized);
+    }
+
+    private void RunBands()
+    {
+        if (count >= Shared) Helpers.Run(this, Bands);
+        else
+            for (int band = 0; band < Bands; band++) ((IParts)this).Run(band);
+    }
+
+    // Neighbouring contacts share a disc, so each push would wait for the one before it. Pushes taken in turn from far apart
+    // stretches of the list share none, and the processor works on them side by side.
+    private void Push(Pairs list)
+    {
         var all = discs;
-        var pairs = contacts.AsSpan(0, contactCount);
+        var pairs = list.Items.AsSpan(0, list.Count);
         int stretch = (pairs.Length + Stretches - 1) / Stretches;
         for (int i = 0; i < stretch; i++)
             for (int at = i; at < pairs.Length; at += stretch) Push(ref all[pairs[at].First], ref all[pairs[at].Second]);

@@ -68,6 +68,30 @@ public class PhysicsTests
         Assert.InRange(crowd.Average(body => body.Velocity.Length()) * driver.FrameSeconds, 0, 1 / 120f);
     }
 
+    // So many that threads share them: pairs that overlap, apart from each other, some across the edges of the threads' shares.
+    [Fact]
+    public void A_crowd_that_threads_share_comes_apart_everywhere_and_alike_every_time()
+    {
+        var first = Loosened();
+        Assert.Equal(first, Loosened());
+        for (int i = 0; i < first.Length; i += 2) Assert.InRange(Vector3.Distance(first[i], first[i + 1]), 0.599f, 0.7f);
+
+        static Vector3[] Loosened()
+        {
+            var driver = Bare.Stage();
+            var chance = new RandomStream(9);
+            var crowd = Enumerable.Range(0, 3040).Select(i =>
+            {
+                var ball = driver.Stage.Create("ball").Add(new SphereCollider { Layer = Layer, Radius = 0.3f });
+                var apart = new Vector3(i / 2 % 2 == 0 ? 0.2f : 0, 0, i / 2 % 2 == 0 ? 0 : 0.2f) * (i % 2 == 0 ? 1 : -1);
+                ball.Position = new Vector3(i / 2 % 40 * 2, 0, i / 80 * 2) + apart + new Vector3(chance.Range(0, 0.01f), 0, 0);
+                return ball.Object.Add<Body>();
+            }).ToArray();
+            driver.Frames(60);
+            return [.. crowd.Select(body => body.Position)];
+        }
+    }
+
     [Fact]
     public void A_trigger_hears_of_a_visitor_in_every_step_that_it_stays()
     {
