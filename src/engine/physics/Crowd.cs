@@ -6,8 +6,8 @@ internal sealed partial class Crowd : IParts
     private const int Passes = 2;
     private const int Stretches = 4;
 
-    /// <summary>A crowd of so many discs is worth sharing among threads; in a smaller one, handing over costs more than it saves.</summary>
-    public const int Shared = 1024;
+    // A crowd of so many discs is worth sharing among threads; in a smaller one, handing over costs more than it saves.
+    private const int Shared = 1024;
 
     // Less than the whole overlap a pass: a disc that is pressed from all sides would tremble otherwise.
     private const float Stiffness = 0.6f;
@@ -19,7 +19,15 @@ internal sealed partial class Crowd : IParts
     /// <summary>The discs after <see cref="Separate"/>, in no particular order.</summary>
     public ReadOnlySpan<Disc> Discs => discs.AsSpan(0, count);
 
-    public void Clear() => count = 0;
+    /// <summary>
+    /// Empties it for the next step. A crowd that was large is large again, so the helpers are woken now, to be ready by the
+    /// time its contacts are sought.
+    /// </summary>
+    public void Clear()
+    {
+        if (count >= Shared) Helpers.Wake();
+        count = 0;
+    }
 
     public void Add(in Disc disc)
     {

@@ -68,7 +68,6 @@ public sealed class Physics
     private void MoveBodies(float seconds)
     {
         var bodies = schedule.Bodies.Members;
-        if (bodies.Length >= Crowd.Shared) Helpers.Wake();
         crowd.Clear();
         for (int i = 0; i < bodies.Length; i++)
         {
