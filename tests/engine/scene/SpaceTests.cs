@@ -38,6 +38,43 @@ public class SpaceTests
         Near(new Vector3(2), leaf.LocalScale);
     }
 
+    // Places are worked out when asked and kept, so a change must reach whatever was asked before it, at any depth below.
+    [Fact]
+    public void Every_object_stays_where_its_chain_of_parents_puts_it_through_any_mix_of_changes_and_questions()
+    {
+        var chance = new RandomStream(11);
+        var objects = new List<SceneObject> { driver.Stage.Create("first"), driver.Stage.Create("second") };
+        for (int i = 0; i < 12; i++) objects.Add(objects[chance.Range(0, objects.Count)].AddChild($"{i}"));
+
+        for (int step = 0; step < 3000; step++)
+        {
+            var picked = objects[chance.Range(0, objects.Count)];
+            switch (chance.Range(0, 6))
+            {
+                case 0: picked.LocalPosition = Anywhere(3); break;
+                case 1: picked.LocalRotation = Quaternion.Normalize(new Quaternion(Anywhere(1), 1)); break;
+                case 2: picked.LocalScale = new Vector3(chance.Range(0.5f, 2), chance.Range(0.5f, 2), chance.Range(0.5f, 2)); break;
+                case 3:
+                    var parent = objects[chance.Range(0, objects.Count)];
+                    picked.SetParent(parent == picked || parent.IsBelow(picked) ? null : parent, keepWorldPlacement: step % 2 == 0);
+                    break;
+                default:
+                    // Places kept through many changes of parent grow far from the middle, and with them the rounding.
+                    var point = Anywhere(1);
+                    var expected = Vector3.Transform(point, World(picked));
+                    Assert.True(Vector3.Distance(expected, picked.ToWorld(point)) < 1e-3f * (1 + expected.Length()), $"{picked.Name} at {step}");
+                    break;
+            }
+        }
+
+        Vector3 Anywhere(float reach) =>
+            new(chance.Range(-reach, reach), chance.Range(-reach, reach), chance.Range(-reach, reach));
+
+        static Matrix4x4 World(SceneObject at) =>
+            Matrix4x4.CreateScale(at.LocalScale) * Matrix4x4.CreateFromQuaternion(at.LocalRotation)
+            * Matrix4x4.CreateTranslation(at.LocalPosition) * (at.Parent is { } parent ? World(parent) : Matrix4x4.Identity);
+    }
+
     [Fact]
     public void The_camera_blends_to_the_newest_virtual_camera_and_paints_what_it_sees_from_far_to_near()
     {
