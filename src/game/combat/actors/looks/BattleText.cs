@@ -21,8 +21,11 @@ public sealed class BattleText : Behaviour
     private float lift;
     private float worldScale;
 
-    // Set in each play: nothing turns a number in flight.
+    // Set in each play: nothing turns a number in flight or changes its line. Every frame looks at thousands of numbers, and
+    // what it needs is kept here rather than read from their parts.
     private Vector3 screenUp;
+    private float width, height, alpha;
+    private SceneObject flight = null!;
 
     public enum SpecialDamage
     {
@@ -54,7 +57,8 @@ public sealed class BattleText : Behaviour
         damage.TryFormat(digits, out int length, "0.#");
         textMesh.SetText(digits[..length]);
         textMeshShadow.SetText(digits[..length]);
-        if (kind != SpecialDamage.Normal) crit.LocalPosition = buffBreak.LocalPosition = Space.Right * (textMesh.Width / 2);
+        (width, height, alpha, flight) = (textMesh.Width, textMesh.Size, float.NaN, textMesh.Object.Parent!);
+        if (kind != SpecialDamage.Normal) crit.LocalPosition = buffBreak.LocalPosition = Space.Right * (width / 2);
 
         if (animTime == 0) Measure();
         screenUp = Object.Up;
@@ -91,13 +95,12 @@ public sealed class BattleText : Behaviour
         float scale = magnification > UsualView ? worldScale / magnification : worldScale;
         Object.LocalScale = new Vector3(scale);
         var (halfWidth, halfHeight) = HalfSize(scale);
-        var now = Position + screenUp * (textMesh.Object.Parent!.LocalPosition.Y * scale);
-        float alpha = HeroClearance.Crosses(now, hero.Position, screenUp, halfWidth, halfHeight) ? FadedOverHero : 1;
-        textMesh.Alpha = textMeshShadow.Alpha = alpha;
+        var now = Position + screenUp * (flight.LocalPosition.Y * scale);
+        float faded = HeroClearance.Crosses(now, hero.Position, screenUp, halfWidth, halfHeight) ? FadedOverHero : 1;
+        if (faded != alpha) textMesh.Alpha = textMeshShadow.Alpha = alpha = faded;
     }
 
-    private (float HalfWidth, float HalfHeight) HalfSize(float scale) =>
-        (textMesh.Width * scale / 2, textMesh.Size * scale / 2);
+    private (float HalfWidth, float HalfHeight) HalfSize(float scale) => (width * scale / 2, height * scale / 2);
 
     /// <summary>How far the clip carries the number up the screen, in its own units.</summary>
     private float Lift() => animator.Clips.TryGetValue(Clip, out var clip)
