@@ -95,9 +95,13 @@ public sealed class Physics
         {
             ref readonly var disc = ref discs[i];
 
-            // In the crowd's order the bodies lie in no order at all.
+            // In the crowd's order the bodies lie in no order at all. Each one's object is moved, and its outline told.
             if (i + Prefetch.Ahead < discs.Length) Prefetch.Object(bodies[discs[i + Prefetch.Ahead].Owner]);
-            if (i + Prefetch.Ahead / 2 < discs.Length) Prefetch.Object(bodies[discs[i + Prefetch.Ahead / 2].Owner].Object);
+            if (i + Prefetch.Ahead / 2 < discs.Length && bodies[discs[i + Prefetch.Ahead / 2].Owner] is var soon)
+            {
+                Prefetch.Object(soon.Object);
+                Prefetch.Object(soon.Outline);
+            }
             var body = bodies[disc.Owner];
             body.Position = new Vector3(disc.Position.X, body.Position.Y, disc.Position.Y);
             body.Velocity = new Vector3(disc.Velocity.X, 0, disc.Velocity.Y);
