@@ -23,7 +23,7 @@ public sealed partial class SceneObject
         if (parent == this || parent?.IsBelow(this) == true) throw new InvalidOperationException($"{Name} cannot hold itself.");
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
-        Siblings.Remove(this);
+        LeaveFamily();
         Parent?.CountTracked(-trackedInBranch);
         Parent = parent;
         Parent?.CountTracked(trackedInBranch);
@@ -71,10 +71,15 @@ public sealed partial class SceneObject
     public SceneObject? FindChild(string path) => path.Split('/').Aggregate(
         (SceneObject?)this, (at, name) => at?.Children.FirstOrDefault(child => child.Name == name));
 
+    private void LeaveFamily()
+    {
+        if (staleness != Staleness.All) Parent?.CountFresh(-1);
+        Siblings.Remove(this);
+    }
+
     private void AdoptRoot(SceneObject newRoot)
     {
-        root = newRoot;
-        staleness = Staleness.All;
+        (root, staleness, freshChildren) = (newRoot, Staleness.All, 0);
         foreach (var child in Children) child.AdoptRoot(newRoot);
     }
 }

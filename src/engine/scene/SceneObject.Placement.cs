@@ -12,6 +12,11 @@ public sealed partial class SceneObject
 
     private SceneObject root;
     private Staleness staleness = Staleness.All;
+
+    // At least as many of its children as have worked out some of their place since they were last wholly stale. Only those
+    // need to hear of a change, and a child that is never asked, such as a damage number's hidden mark, is not visited. The
+    // highest count means that there may be more, and stays.
+    private ushort freshChildren;
     private Vector3 offset;
     private Quaternion rotation;
     private Vector3 scale;
@@ -130,7 +135,14 @@ public sealed partial class SceneObject
     {
         if ((staleness & what) == what) return;
         staleness |= what;
-        for (var child = children.First; child is not null; child = child.Next) child.Invalidate(what);
+        int left = freshChildren == ushort.MaxValue ? int.MaxValue : freshChildren;
+        for (var child = children.First; child is not null && left > 0; child = child.Next)
+        {
+            if (child.staleness == Staleness.All) continue;
+            left--;
+            child.Invalidate(what);
+            if (child.staleness == Staleness.All) CountFresh(-1);
+        }
     }
 
     private void Recompute()
@@ -138,7 +150,13 @@ public sealed partial class SceneObject
         var parent = Parent?.Fresh;
         offset = parent is null ? Vector3.Zero : parent.offset + parent.Stretch(localPosition);
         if ((staleness & Staleness.Axes) != 0) RecomputeAxes(parent);
+        if (staleness == Staleness.All) parent?.CountFresh(1);
         staleness = Staleness.None;
+    }
+
+    private void CountFresh(int change)
+    {
+        if (freshChildren != ushort.MaxValue) freshChildren = (ushort)(freshChildren + change);
     }
 
     private void RecomputeAxes(SceneObject? parent)

@@ -76,7 +76,7 @@ public sealed partial class SceneObject
         while (children.First is { } child) child.DestroyNow();
         foreach (var behaviour in behaviours) behaviour.Destroy();
         IsDestroyed = true;
-        Siblings.Remove(this);
+        LeaveFamily();
     }
 
     /// <summary>Updates the activity of the whole branch, and lists its behaviours for their hooks.</summary>

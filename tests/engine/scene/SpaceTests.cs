@@ -49,7 +49,7 @@ public class SpaceTests
         for (int step = 0; step < 3000; step++)
         {
             var picked = objects[chance.Range(0, objects.Count)];
-            switch (chance.Range(0, 6))
+            switch (chance.Range(0, 9))
             {
                 case 0: picked.LocalPosition = Anywhere(3); break;
                 case 1: picked.LocalRotation = Quaternion.Normalize(new Quaternion(Anywhere(1), 1)); break;
@@ -57,6 +57,16 @@ public class SpaceTests
                 case 3:
                     var parent = objects[chance.Range(0, objects.Count)];
                     picked.SetParent(parent == picked || parent.IsBelow(picked) ? null : parent, keepWorldPlacement: step % 2 == 0);
+                    break;
+                case 4: picked.MoveToLast(); break;
+                case 5:
+                    picked.Destroy();
+                    driver.Frames();
+                    objects.RemoveAll(member => member.IsDestroyed);
+                    while (objects.Count < 14)
+                        objects.Add(objects.Count == 0 || chance.Range(0, 4) == 0
+                            ? driver.Stage.Create($"{step}")
+                            : objects[chance.Range(0, objects.Count)].AddChild($"{step}"));
                     break;
                 default:
                     // Places kept through many changes of parent grow far from the middle, and with them the rounding.
