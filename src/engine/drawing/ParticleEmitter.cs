@@ -62,8 +62,8 @@ public sealed class ParticleEmitter : Renderer
         var (right, up) = (camera.Object.ScaledRight * scale, camera.Object.ScaledUp * scale);
 
         // The place of birth is a point of a plane, so the plane is found once for all.
-        var births = Shape is { Center: var middle } shape
-            ? new Births(middle, (shape.PointAt(Vector2.UnitX) - middle) / 2, (shape.PointAt(Vector2.UnitY) - middle) / 2)
+        var births = Shape is { Center: var middle, HalfCanvas: var (across, upward) }
+            ? new Births(middle, across / 2, upward / 2)
             : new Births(Position, right * Radius, up * Radius);
         if (age < Lifetime)
             for (int i = 1; i <= Burst; i++) DrawParticle(list, -i, age / Lifetime, right, up, births);

@@ -44,14 +44,15 @@ public sealed class SpriteRenderer : Renderer
     public Body? RunsAheadOf { get; set; }
 
     /// <summary>The middle of the picture's canvas in the world.</summary>
-    public Vector3 Center => PointAt(Vector2.Zero);
+    public Vector3 Center => Sprite is null ? Position : Object.ToWorld(new Vector3(Sprite.Size / 2 - Sprite.Pivot, 0) * WorldUnit);
+
+    /// <summary>The way in the world from the middle of the canvas to its right edge, and to its top.</summary>
+    internal (Vector3 Right, Vector3 Up) HalfCanvas => Sprite is null
+        ? default
+        : (Object.ScaledRight * (Sprite.Size.X / 2 * WorldUnit), Object.ScaledUp * (Sprite.Size.Y / 2 * WorldUnit));
 
     /// <summary>What shows now: the picture, or the frame of it that an animator chose.</summary>
     internal Sprite? Frame { get; set; }
-
-    /// <summary>A point of the canvas in the world; its edges are at -1 and 1.</summary>
-    internal Vector3 PointAt(Vector2 place) =>
-        Sprite is null ? Position : Object.ToWorld(new Vector3(Sprite.Size * (place + Vector2.One) / 2 - Sprite.Pivot, 0) * WorldUnit);
 
     internal override bool IsInView(in Frustum view, Vector3 position) =>
         Frame is not null && PackedColor != 0 && ReachesIntoView(view, position, reach);
