@@ -25,7 +25,7 @@ public sealed class BattleText : Behaviour
     // what it needs is kept here rather than read from their parts.
     private Vector3 screenUp;
     private float width, height, alpha;
-    private SceneObject flight = null!;
+    private SceneObject? flight;
 
     public enum SpecialDamage
     {
@@ -57,7 +57,7 @@ public sealed class BattleText : Behaviour
         damage.TryFormat(digits, out int length, "0.#");
         textMesh.SetText(digits[..length]);
         textMeshShadow.SetText(digits[..length]);
-        (width, height, alpha, flight) = (textMesh.Width, textMesh.Size, float.NaN, textMesh.Object.Parent!);
+        (width, height, alpha) = (textMesh.Width, textMesh.Size, float.NaN);
         if (kind != SpecialDamage.Normal) crit.LocalPosition = buffBreak.LocalPosition = Space.Right * (width / 2);
 
         if (animTime == 0) Measure();
@@ -95,10 +95,13 @@ public sealed class BattleText : Behaviour
         float scale = magnification > UsualView ? worldScale / magnification : worldScale;
         Object.LocalScale = new Vector3(scale);
         var (halfWidth, halfHeight) = HalfSize(scale);
-        var now = Position + screenUp * (flight.LocalPosition.Y * scale);
+        var now = Position + screenUp * (Flight.LocalPosition.Y * scale);
         float faded = HeroClearance.Crosses(now, hero.Position, screenUp, halfWidth, halfHeight) ? FadedOverHero : 1;
         if (faded != alpha) textMesh.Alpha = textMeshShadow.Alpha = alpha = faded;
     }
+
+    // The part that the clip carries up, which holds the texts.
+    private SceneObject Flight => flight ??= textMesh.Object.Parent!;
 
     private (float HalfWidth, float HalfHeight) HalfSize(float scale) => (width * scale / 2, height * scale / 2);
 
