@@ -81,6 +81,20 @@ public sealed class Animator : Behaviour
         if (!Object.ActiveInHierarchy) (State, Running) = (null, false);
     }
 
+    /// <summary>Asks ahead for what a step with a clip reads next: the clip's tracks, and the picture.</summary>
+    internal void AskForClip()
+    {
+        if (clip is null) return;
+        Prefetch.Object(clip.Tracks);
+        Prefetch.Object(Sprite);
+    }
+
+    /// <summary>Asks ahead for what the clip's first track moves, once the tracks are in.</summary>
+    internal void AskForTarget()
+    {
+        if (clip is { Tracks: [var first, ..] }) Prefetch.Object(first.Target);
+    }
+
     internal void Step(FrameTime clock)
     {
         if (!Running || !IsLive) return;

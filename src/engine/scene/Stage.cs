@@ -67,7 +67,10 @@ public sealed partial class Stage
         var all = Schedule.Animators.Members;
         for (int i = 0; i < all.Length; i++)
         {
+            // An animator leads to its clip's tracks, and they to what they move: each is asked for once the one before is in.
             Prefetch.After(all, i);
+            if (i + Prefetch.Ahead / 2 < all.Length) all[i + Prefetch.Ahead / 2].AskForClip();
+            if (i + Prefetch.Ahead / 4 < all.Length) all[i + Prefetch.Ahead / 4].AskForTarget();
             all[i].Step(Time);
         }
         Schedule.Call(Schedule.LateFrame);
