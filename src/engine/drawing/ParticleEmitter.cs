@@ -56,6 +56,8 @@ public sealed class ParticleEmitter : Renderer
     internal override bool IsInView(in Frustum view, Vector3 position) =>
         (Rate > 0 || Now - startedAt < Lifetime) && ReachesIntoView(view, position, Radius + Distance.Y + 1);
 
+    internal override void AskAhead() => Prefetch.Object(Shape);
+
     internal override void Draw(DrawList list, Camera camera)
     {
         float age = Now - startedAt, scale = Object.LargestScale;

@@ -45,6 +45,9 @@ public abstract class Renderer : Behaviour
         Object.LargestScale is > 0 and var scale && view.Touches(position, reachAtScaleOne * scale);
 
     internal abstract void Draw(DrawList list, Camera camera);
+
+    /// <summary>Asks ahead for what <see cref="Draw"/> reads beyond the renderer and its object.</summary>
+    internal virtual void AskAhead() { }
 }
 
 public enum DrawLayer : byte

@@ -57,6 +57,8 @@ public sealed class SpriteRenderer : Renderer
     internal override bool IsInView(in Frustum view, Vector3 position) =>
         Frame is not null && PackedColor != 0 && ReachesIntoView(view, position, reach);
 
+    internal override void AskAhead() => Prefetch.Object(RunsAheadOf);
+
     internal override void Draw(DrawList list, Camera camera)
     {
         var frame = Frame!;

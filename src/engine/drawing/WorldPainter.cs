@@ -9,7 +9,7 @@ internal sealed class WorldPainter
     private const int Buckets = 1 << DigitBits;
 
     // Renderers and their objects lie apart in memory, and both walks would mostly wait for them. Each renderer is asked
-    // for some turns before its own, and its object half as many, by when the renderer has come.
+    // for some turns before its own, and its object, with what else it draws from, half as many, by when the renderer has come.
     private const int ObjectAhead = Prefetch.Ahead / 2;
 
     // The sort key is in the upper half of an entry and the renderer's index in the lower.
@@ -44,7 +44,11 @@ internal sealed class WorldPainter
         for (int k = 0; k < sorted.Length; k++)
         {
             if (k + Prefetch.Ahead < sorted.Length) Prefetch.Object(renderers[(int)sorted[k + Prefetch.Ahead]]);
-            if (k + ObjectAhead < sorted.Length) Prefetch.Object(renderers[(int)sorted[k + ObjectAhead]].Object);
+            if (k + ObjectAhead < sorted.Length && renderers[(int)sorted[k + ObjectAhead]] is var soon)
+            {
+                Prefetch.Object(soon.Object);
+                soon.AskAhead();
+            }
             renderers[(int)sorted[k]].Draw(list, camera);
         }
         list.EndBatch(camera.ToClipSpace, camera.Vignette);

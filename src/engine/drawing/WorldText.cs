@@ -60,6 +60,8 @@ public sealed class WorldText : Renderer
 
     internal override bool IsInView(in Frustum view, Vector3 position) => ReachesIntoView(view, position, length * Size / 2);
 
+    internal override void AskAhead() => Prefetch.Object(glyphs);
+
     internal override void Draw(DrawList list, Camera camera)
     {
         Shape(Stage.Host.Glyphs);

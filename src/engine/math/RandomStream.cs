@@ -12,8 +12,9 @@ public struct RandomStream(int seed)
         return max <= min ? min : (int)(min + (long)(bits * (ulong)((long)max - min) >> 32));
     }
 
+    // Through int, which the processor turns into a float in one step, unlike a 64-bit unsigned number; 24 bits fit either exactly.
     /// <summary>A number in [min, max], both ends included.</summary>
-    public float Range(float min, float max) => min + (max - min) * ((Next() >> 40) / (float)((1 << 24) - 1));
+    public float Range(float min, float max) => min + (max - min) * ((int)(Next() >> 40) / (float)((1 << 24) - 1));
 
     private ulong Next()
     {

@@ -34,10 +34,13 @@ public sealed class Tweens(Stage stage)
         {
             // Taken again each turn: a step may start tweens, which can move the list.
             var runs = CollectionsMarshal.AsSpan(running)[..count];
+            // A tween leads to its target and its step, and the step to what it belongs to: each is asked for once the one
+            // before is in.
             Prefetch.After(runs, i);
             var soon = Prefetch.Halfway(runs, i);
             Prefetch.Object(soon?.Target);
-            Prefetch.Object(soon?.Apply?.Target);
+            Prefetch.Object(soon?.Apply);
+            if (i + Prefetch.Ahead / 4 < count) Prefetch.Object(runs[i + Prefetch.Ahead / 4].Apply?.Target);
             var run = running[i];
             if (run.Target.Exists()) Advance(run);
             if (!run.Target.Exists())

@@ -23,7 +23,8 @@ public sealed partial class ActorRenderer
         hitIE = After(hitWait, static own => own.SetFlash(0), this);
 
         shake.Stop();
-        shake = Stage.Tweens.Start(Object, ShakeSeconds, shakeStep ??= Shake).With(Ease.Linear).InRealTime();
+        // Its target is what it moves, which ends with the actor, so that the tweens can ask ahead for it.
+        shake = Stage.Tweens.Start(rendererObjectParent, ShakeSeconds, shakeStep ??= Shake).With(Ease.Linear).InRealTime();
     }
 
     public void StopHitEfx()
