@@ -77,8 +77,10 @@ public sealed class ParticleEmitter : Renderer
     private void DrawParticle(DrawList list, int number, float life, Vector3 right, Vector3 up, in Births births)
     {
         var chance = new RandomStream(seed + number * 7919);
-        var (sine, cosine) = float.SinCosPi((Direction + chance.Range(-0.5f, 0.5f) * Spread) / 180);
+        float heading = Direction + chance.Range(-0.5f, 0.5f) * Spread;
         float flown = chance.Range(Distance.X, Distance.Y) * Ease.OutQuad.At(life);
+        // Most particles only rise or sink from where they are born, and need no heading.
+        var (sine, cosine) = flown == 0 ? (0, 0) : float.SinCosPi(heading / 180);
         var scatter = new Vector2(chance.Range(-1f, 1), chance.Range(-1f, 1));
         var start = births.Middle + births.Across * scatter.X + births.Upward * scatter.Y;
         var center = start + right * (cosine * flown) + up * (sine * flown - Fall * life * life);
