@@ -23,6 +23,13 @@ public static class Prefetch
         Sse.Prefetch0(start + 64);
     }
 
+    /// <summary>The line where <paramref name="item"/> lies, as in an array of structures.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static unsafe void Value<T>(ref T item)
+    {
+        if (Sse.IsSupported) Sse.Prefetch0(Unsafe.AsPointer(ref item));
+    }
+
     /// <summary>The member <see cref="Ahead"/> places after <paramref name="index"/>, if there is one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void After<T>(ReadOnlySpan<T> items, int index) where T : class

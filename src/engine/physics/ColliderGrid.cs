@@ -56,7 +56,10 @@ internal sealed class ColliderGrid
         for (int i = 0; i < all.Length; i++)
         {
             Prefetch.After(all, i);
-            Prefetch.Object(Prefetch.Halfway(all, i)?.Object);
+            // Its entry lies where its slot puts it, far from the last one's.
+            var soon = Prefetch.Halfway(all, i);
+            Prefetch.Object(soon?.Object);
+            if (soon is { Slot: >= 0 and var slot }) Prefetch.Value(ref entries[slot]);
             var collider = all[i];
             collider.HasMoved = false;
             if (collider.Slot >= 0) File(collider);
