@@ -38,6 +38,9 @@ public sealed class DrawList
         return vertices.AsSpan(count - 4, 4);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void AddQuad(in Quad quad) => AddQuad(quad.Origin, quad.Right, quad.Up, quad.Box, quad.Uv, quad.Paint);
+
     /// <summary>Adds the <paramref name="box"/> of the plane that has this origin and these axes.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void AddQuad(Vector3 origin, Vector3 right, Vector3 up, in Rect box, in Rect uv, Paint paint)
@@ -51,6 +54,9 @@ public sealed class DrawList
         quad[3] = new Vertex(high + start, new Vector2(uv.Min.X, uv.Max.Y), paint);
     }
 }
+
+/// <summary>A quad as a draw list takes it: the <paramref name="Box"/> of the plane with this origin and these axes.</summary>
+internal readonly record struct Quad(Vector3 Origin, Vector3 Right, Vector3 Up, Rect Box, Rect Uv, Paint Paint);
 
 /// <param name="ToClipSpace">For row vectors, as <see cref="Vector4.Transform(Vector3, Matrix4x4)"/> applies it.</param>
 /// <param name="Vignette">How strongly the screen effect shades the picture toward its corners, from 0 to 1.</param>

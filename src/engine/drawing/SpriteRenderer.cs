@@ -59,12 +59,15 @@ public sealed class SpriteRenderer : Renderer
 
     internal override void AskAhead() => Prefetch.Object(RunsAheadOf);
 
-    internal override void Draw(DrawList list, Camera camera)
+    internal override void Draw(DrawList list, Camera camera) => list.AddQuad(Quad(Position));
+
+    /// <summary>The one quad that it draws, while it is in view and at <paramref name="position"/>.</summary>
+    internal Quad Quad(Vector3 position)
     {
         var frame = Frame!;
         var (right, up) = (Object.ScaledRight * WorldUnit, Object.ScaledUp * WorldUnit);
-        var origin = Position - right * frame.Pivot.X - up * frame.Pivot.Y;
+        var origin = position - right * frame.Pivot.X - up * frame.Pivot.Y;
         if (RunsAheadOf is { } body) origin += body.Velocity * Time.SinceFixedStep;
-        list.AddQuad(origin, right, up, frame.Box, frame.Uv, new Paint(PackedColor, (byte)frame.Page, flash, stone, frost));
+        return new Quad(origin, right, up, frame.Box, frame.Uv, new Paint(PackedColor, (byte)frame.Page, flash, stone, frost));
     }
 }

@@ -12,23 +12,33 @@ internal sealed class WorldPainter
     // for some turns before its own, and its object, with what else it draws from, half as many, by when the renderer has come.
     private const int ObjectAhead = Prefetch.Ahead / 2;
 
-    // The sort key is in the upper half of an entry and the renderer's index in the lower.
+    // The sort key is in the upper half of an entry. The lower is the renderer's index, or, with the top bit set, the place
+    // of the quad that a sprite worked out when it was culled. A sprite's object and picture are then read while they are
+    // still in the cache, and not a second time in painting order, from all over memory.
+    private const uint Worked = 1u << 31;
+
     private ulong[] entries = [];
     private ulong[] spare = [];
+    private Quad[] quads = [];
     private readonly int[] starts = new int[Digits * Buckets];
 
     public void Paint(ReadOnlySpan<Renderer> renderers, Camera camera, DrawList list)
     {
         if (entries.Length < renderers.Length)
-            (entries, spare) = (new ulong[renderers.Length * 2], new ulong[renderers.Length * 2]);
+        {
+            int room = renderers.Length * 2;
+            (entries, spare, quads) = (new ulong[room], new ulong[room], new Quad[room]);
+        }
 
         var view = camera.Frustum;
         float cameraZ = camera.Position.Z;
-        int count = 0;
+        int count = 0, worked = 0;
         for (int i = 0; i < renderers.Length; i++)
         {
             Prefetch.After(renderers, i);
-            Prefetch.Object(Prefetch.Halfway(renderers, i)?.Object);
+            var soon = Prefetch.Halfway(renderers, i);
+            Prefetch.Object(soon?.Object);
+            if (soon is SpriteRenderer { RunsAheadOf: var body }) Prefetch.Object(body);
             var renderer = renderers[i];
             if (!renderer.IsLive) continue;
             var position = renderer.Position;
@@ -36,20 +46,33 @@ internal sealed class WorldPainter
             float steps = 32768 - (position.Z + renderer.DepthOffset - cameraZ) * DepthStepsPerUnit;
             uint nearness = (uint)Math.Clamp((int)steps, 0, 65535);
             uint key = (uint)renderer.Layer << 24 | (uint)(byte)(renderer.Order + 128) << 16 | nearness;
-            entries[count++] = (ulong)key << 32 | (uint)i;
+            uint place = (uint)i;
+            if (renderer is SpriteRenderer sprite)
+            {
+                quads[worked] = sprite.Quad(position);
+                place = Worked | (uint)worked++;
+            }
+            entries[count++] = (ulong)key << 32 | place;
         }
 
         Sort(count);
         var sorted = entries.AsSpan(0, count);
         for (int k = 0; k < sorted.Length; k++)
         {
-            if (k + Prefetch.Ahead < sorted.Length) Prefetch.Object(renderers[(int)sorted[k + Prefetch.Ahead]]);
-            if (k + ObjectAhead < sorted.Length && renderers[(int)sorted[k + ObjectAhead]] is var soon)
+            if (k + Prefetch.Ahead < sorted.Length)
             {
-                Prefetch.Object(soon.Object);
-                soon.AskAhead();
+                uint ahead = (uint)sorted[k + Prefetch.Ahead];
+                if ((ahead & Worked) != 0) Prefetch.Value(ref quads[ahead & ~Worked]);
+                else Prefetch.Object(renderers[(int)ahead]);
             }
-            renderers[(int)sorted[k]].Draw(list, camera);
+            if (k + ObjectAhead < sorted.Length && (uint)sorted[k + ObjectAhead] is var near && (near & Worked) == 0)
+            {
+                Prefetch.Object(renderers[(int)near].Object);
+                renderers[(int)near].AskAhead();
+            }
+            uint place = (uint)sorted[k];
+            if ((place & Worked) != 0) list.AddQuad(quads[place & ~Worked]);
+            else renderers[(int)place].Draw(list, camera);
         }
         list.EndBatch(camera.ToClipSpace, camera.Vignette);
     }
