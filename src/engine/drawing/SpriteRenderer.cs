@@ -59,10 +59,10 @@ public sealed class SpriteRenderer : Renderer
 
     internal override void AskAhead() => Prefetch.Object(RunsAheadOf);
 
-    internal override void Draw(DrawList list, Camera camera) => list.AddQuad(Quad(Position));
+    internal override void Draw(DrawList list, Camera camera) => list.AddQuad(QuadAt(Position));
 
     /// <summary>The one quad that it draws, while it is in view and at <paramref name="position"/>.</summary>
-    internal Quad Quad(Vector3 position)
+    internal Quad QuadAt(Vector3 position)
     {
         var frame = Frame!;
         var (right, up) = (Object.ScaledRight * WorldUnit, Object.ScaledUp * WorldUnit);

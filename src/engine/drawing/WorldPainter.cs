@@ -49,7 +49,7 @@ internal sealed class WorldPainter
             uint place = (uint)i;
             if (renderer is SpriteRenderer sprite)
             {
-                quads[worked] = sprite.Quad(position);
+                quads[worked] = sprite.QuadAt(position);
                 place = Worked | (uint)worked++;
             }
             entries[count++] = (ulong)key << 32 | place;
