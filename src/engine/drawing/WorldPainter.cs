@@ -38,7 +38,7 @@ internal sealed class WorldPainter
             Prefetch.After(renderers, i);
             var soon = Prefetch.Halfway(renderers, i);
             Prefetch.Object(soon?.Object);
-            if (soon is SpriteRenderer { RunsAheadOf: var body }) Prefetch.Object(body);
+            (soon as SpriteRenderer)?.AskAhead();
             var renderer = renderers[i];
             if (!renderer.IsLive) continue;
             var position = renderer.Position;
