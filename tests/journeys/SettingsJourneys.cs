@@ -14,7 +14,11 @@ public sealed class SettingsJourneys
         player.Launch();
         player.Click(player.Twin.FindControl("日本語"));
         player.Click("设置");
-        player.Click(player.Twin.FindControl("45"));
+        var chosen = player.Twin.FindControl<Toggle>("45");
+        player.Click(chosen);
+
+        // As a player would, it looks for the toggle to be on before it leaves.
+        player.Sees(chosen);
         player.Press(Key.Escape, "Escape");
         player.Game.Until(() => (int?)player.Game.Saved("GameSetting", "Data")?["targetFps"] == 45);
         player.Game.Kill();
