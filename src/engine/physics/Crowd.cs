@@ -16,8 +16,8 @@ internal sealed partial class Crowd : IParts
     private Disc[] discs = [];
     private int count;
 
-    /// <summary>The discs after <see cref="Separate"/>, in no particular order.</summary>
-    public ReadOnlySpan<Disc> Discs => discs.AsSpan(0, count);
+    /// <summary>The discs after <see cref="Separate"/>, in the order in which they were added.</summary>
+    public ReadOnlySpan<Disc> Discs => arrivals.AsSpan(0, count);
 
     /// <summary>
     /// Empties it for the next step. A crowd that was large is large again, so the helpers are woken now, to be ready by the
@@ -32,7 +32,8 @@ internal sealed partial class Crowd : IParts
     public void Add(in Disc disc)
     {
         if (count == arrivals.Length) Array.Resize(ref arrivals, count * 2);
-        arrivals[count++] = disc;
+        arrivals[count] = disc;
+        arrivals[count].Arrival = count++;
     }
 
     public void Separate()
@@ -41,6 +42,9 @@ internal sealed partial class Crowd : IParts
         SortByCell();
         FindContacts();
         for (int pass = 0; pass < Passes; pass++) PushAll();
+
+        // Back in the order of adding, which is the caller's, it moves what they stand for as it lies in memory and not at random.
+        foreach (ref readonly var disc in discs.AsSpan(0, count)) arrivals[disc.Arrival] = disc;
     }
 
     void IParts.Run(int band)
@@ -106,8 +110,8 @@ internal sealed partial class Crowd : IParts
         /// <summary>One over the mass; 0 for what cannot be pushed.</summary>
         public float Give;
 
-        /// <summary>The caller's number for it.</summary>
-        public int Owner;
+        /// <summary>How many were added before it.</summary>
+        public int Arrival;
 
         public int Cell;
     }

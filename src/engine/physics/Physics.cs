@@ -12,6 +12,9 @@ public sealed class Physics
     private readonly Collider[] nearVisitor = new Collider[256];
     private Collider[] swept = [];
 
+    // The body of each disc in the crowd, in the order of adding.
+    private int[] crowded = new int[256];
+
     internal Physics(Schedule schedule) => this.schedule = schedule;
 
     /// <summary>
@@ -69,6 +72,7 @@ public sealed class Physics
     {
         var bodies = schedule.Bodies.Members;
         crowd.Clear();
+        int count = 0;
         for (int i = 0; i < bodies.Length; i++)
         {
             // The objects that the bodies move are asked for later than the bodies, which must have arrived first.
@@ -78,14 +82,17 @@ public sealed class Physics
             if (!body.IsLive) continue;
             var velocity = body.Velocity.Flat();
             if (body.Outline is { IsLive: true, IsTrigger: false } outline)
+            {
                 crowd.Add(new Crowd.Disc
                 {
                     Position = Footprint.OnGround(body.Position + velocity * seconds),
                     Velocity = Footprint.OnGround(velocity),
                     Radius = outline.WorldRadius,
                     Give = body.Immovable ? 0 : 1 / body.Mass,
-                    Owner = i,
                 });
+                if (count == crowded.Length) Array.Resize(ref crowded, count * 2);
+                crowded[count++] = i;
+            }
             else if (velocity != Vector3.Zero) body.Position += velocity * seconds;
         }
 
@@ -94,15 +101,13 @@ public sealed class Physics
         for (int i = 0; i < discs.Length; i++)
         {
             ref readonly var disc = ref discs[i];
-
-            // In the crowd's order the bodies lie in no order at all. Each one's object is moved, and its outline told.
-            if (i + Prefetch.Ahead < discs.Length) Prefetch.Object(bodies[discs[i + Prefetch.Ahead].Owner]);
-            if (i + Prefetch.Ahead / 2 < discs.Length && bodies[discs[i + Prefetch.Ahead / 2].Owner] is var soon)
+            if (i + Prefetch.Ahead < discs.Length) Prefetch.Object(bodies[crowded[i + Prefetch.Ahead]]);
+            if (i + Prefetch.Ahead / 2 < discs.Length && bodies[crowded[i + Prefetch.Ahead / 2]] is var soon)
             {
                 Prefetch.Object(soon.Object);
                 Prefetch.Object(soon.Outline);
             }
-            var body = bodies[disc.Owner];
+            var body = bodies[crowded[i]];
             body.Position = new Vector3(disc.Position.X, body.Position.Y, disc.Position.Y);
             body.Velocity = new Vector3(disc.Velocity.X, 0, disc.Velocity.Y);
         }
