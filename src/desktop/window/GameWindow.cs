@@ -57,7 +57,12 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
 
     public void Handle(in SDL_Event e)
     {
-        if (e.Type is SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST) ApplyCursor();
+        if (e.Type is SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST)
+        {
+            // Keys reach only a window that has the focus, so a log of a player whose keys did nothing says whether it had.
+            log.Info(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED ? "Focus gained" : "Focus lost");
+            ApplyCursor();
+        }
         if (e.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_DISPLAY_CHANGED
             or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED) Measure();
     }
