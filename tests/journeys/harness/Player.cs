@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quellmarsh.Journeys;
@@ -10,6 +11,8 @@ internal sealed class Player(Machine machine) : IDisposable
 {
     // Longer than any logo, curtain or panel takes to come to rest.
     private const float SettlingSeconds = 6;
+
+    private static readonly TimeSpan Steadiness = TimeSpan.FromSeconds(0.3);
 
     private const int ShadeTolerance = 8;
     private const float StrayPixels = 0.01f;
@@ -78,7 +81,16 @@ internal sealed class Player(Machine machine) : IDisposable
         using var expected = studio.Render(list, Machine.Width, Machine.Height);
         SKPointI from = OnScreen(Twin.PixelOf(widget, 0.2f, 0.8f)), to = OnScreen(Twin.PixelOf(widget, 0.8f, 0.2f));
         var area = new SKRectI(from.X, from.Y, to.X, to.Y);
-        Game.Until(() => ScreenMatches(expected, area), $"the screen shows {widget} at {area}");
+
+        // A panel that bounces into place passes its resting place more than once before it stays there.
+        Stopwatch? matching = null;
+        bool Steady()
+        {
+            if (!ScreenMatches(expected, area)) matching = null;
+            else matching ??= Stopwatch.StartNew();
+            return matching?.Elapsed >= Steadiness;
+        }
+        Game.Until(Steady, $"the screen shows {widget} at {area}");
     }
 
     public void Dispose() => studio.Dispose();
