@@ -43,7 +43,7 @@ internal sealed partial class Crowd : IParts
         FindContacts();
         for (int pass = 0; pass < Passes; pass++) PushAll();
 
-        // Back in the order of adding, which is the caller's, it moves what they stand for as it lies in memory and not at random.
+        // Handed back in the order of adding, they let the caller move what they stand for in its own order, not the cells'.
         foreach (ref readonly var disc in discs.AsSpan(0, count)) arrivals[disc.Arrival] = disc;
     }
 
