@@ -12,7 +12,7 @@ public class PauseTests
     private bool IsPlaying => Game.currentGameState == GameState.Gaming;
 
     [Fact]
-    public void Escape_closes_one_screen_at_a_time_and_only_the_last_resumes_the_round()
+    public void Escape_closes_one_screen_at_a_time_the_pause_shows_again_and_only_the_last_resumes_the_round()
     {
         driver.Give(Sword);
         var pause = Pause();
@@ -25,8 +25,10 @@ public class PauseTests
             driver.Click(control);
             driver.Seconds(1);
             Assert.NotSame(pause, Game.uiManager.currentSelectablePanel);
+            Assert.Equal(0, pause.windowFrame!.Alpha);
             driver.Press(GamepadButton.Start);
             driver.Press(Key.Escape);
+            Assert.Equal(1, pause.windowFrame.Alpha);
             driver.Seconds(1);
             Assert.Same(pause, Game.uiManager.currentSelectablePanel);
         }

@@ -34,6 +34,7 @@ public sealed partial class UIManager
                 if (top.currentSelectableObject.Exists()) SelectObj(top.currentSelectableObject, top);
             }
         }
+        RefreshCovers();
         RefreshCursorOnDesktop();
     }
 
@@ -42,7 +43,23 @@ public sealed partial class UIManager
         selectablePanelStack.Remove(panel);
         selectablePanelStack.Add(panel);
         currentSelectablePanel = panel;
+        RefreshCovers();
         RefreshCursorOnDesktop();
+    }
+
+    /// <summary>
+    /// Shows one window at a time. Two frames one over the other, such as the settings over the pause, would show two ribbons
+    /// and two close buttons side by side. The one beneath comes back as soon as the one over it begins to leave.
+    /// </summary>
+    internal void RefreshCovers()
+    {
+        bool covered = false;
+        for (int i = selectablePanelStack.Count - 1; i >= 0; i--)
+        {
+            if (selectablePanelStack[i] is not { windowFrame: { } frame } window) continue;
+            frame.Alpha = covered ? 0 : 1;
+            covered |= !window.IsClosing;
+        }
     }
 
     private void OnApplicationFocus(bool hasFocus)

@@ -8,6 +8,9 @@ public abstract partial class UIPanelBase
     public Opacity? fadeGroupForTween;
     public Widget? contentForTween;
 
+    /// <summary>A window's frame, which is out of sight while another window lies over it.</summary>
+    public Opacity? windowFrame;
+
     private float contentStartY;
     private float backGoundStartA;
     private Tween fade;
@@ -24,7 +27,7 @@ public abstract partial class UIPanelBase
 
     public bool isAniming => move.IsRunning;
 
-    private bool IsClosing => shield is not null;
+    internal bool IsClosing => shield is not null;
 
     public void ShowTween(ShowTweenType type)
     {
@@ -48,6 +51,7 @@ public abstract partial class UIPanelBase
         StopAnimation();
         shield = this.Child("shield").Add(new Image { Color = Color.Clear, CatchesPointer = true }).OutsideLayout().Object;
         if (Expand.IsChildObject(Object, Stage.Ui.Selected?.Object)) uiManager.SelectObj(null, this);
+        uiManager.RefreshCovers();
 
         if (type == ShowTweenType.UpDownMove)
         {

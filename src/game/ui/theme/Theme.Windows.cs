@@ -29,6 +29,7 @@ public static partial class Theme
         panel.backGroundForTween = panel.AddBackdrop();
         var window = panel.AddFrame(titleKey, width, height, panel.UIManagerClose);
         panel.contentForTween = window.Frame;
+        panel.windowFrame = window.Frame.Object.Add<Opacity>();
         return window;
     }
 
