@@ -41,6 +41,8 @@ public class LabelTests : WidgetTests
     [InlineData("一二「三」", 60, new[] { 2, 3 })]
     [InlineData("一二+15%", 60, new[] { 2, 4 })]
     [InlineData("一二三四五六七", 120, new[] { 4, 3 })]
+    [InlineData("柳のブーメラン", 120, new[] { 2, 5 })]
+    [InlineData("ムーン・スラッシュ", 120, new[] { 4, 5 })]
     [InlineData("aaaa bbbb cc", 100, new[] { 4, 6 })]
     [InlineData("aaaa bbbb\ncc", 100, new[] { 8, 2 })]
     public void Lines_break_where_a_reader_expects(string text, float width, int[] lettersByLine)
