@@ -19,7 +19,7 @@ public static partial class Theme
         var slot = parent.Child("slot").Add<ToolIcon>().Sized(132, 172);
         var (setting, face) = slot.AddPressable("ui/kit/slot", slot.OnPointerClick);
         slot.button = setting.At(Anchor.Top, 0, 0, 108, 108).button;
-        slot.toolName = slot.AddBox("name").Along(Anchor.Bottom, 62, ends: 4)
+        slot.toolName = slot.AddBox("name").Along(Anchor.Bottom, 62)
             .AddLabel(new Lettering(22, Palette.Soft, Alignment: Anchor.Top));
         slot.toolName.LineSpacing = 0.85f;
         FillSlot(slot, face, 108);
