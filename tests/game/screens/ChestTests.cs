@@ -61,6 +61,23 @@ public class ChestTests
     }
 
     [Fact]
+    public void The_first_chest_lets_a_click_through_to_its_buttons_only_after_a_moment()
+    {
+        var driver = GameDriver.AtTitle(new HeadlessHost()).StartRound(declineChest: false);
+        var chest = driver.Panel<FirstAdChestPanel>()!;
+        driver.Game.uiManager.ShowUIPanel(nameof(FirstAdChestPanel), null, []);
+        driver.Seconds(0.35f);
+        var decline = driver.FindControl("No, thanks");
+        Assert.NotNull(driver.OutOfReach(decline));
+
+        driver.Seconds(0.1f);
+        Assert.Null(driver.OutOfReach(decline));
+        driver.Click(decline);
+        driver.Seconds(0.5f);
+        Assert.False(chest.IsOpen());
+    }
+
+    [Fact]
     public void The_first_chest_holds_the_round_and_opens_only_for_a_whole_video()
     {
         var driver = GameDriver.AtTitle(new HeadlessHost()).StartRound(declineChest: false);

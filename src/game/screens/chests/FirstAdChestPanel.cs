@@ -30,7 +30,7 @@ public sealed class FirstAdChestPanel : RoundPanel
     protected internal override void Build()
     {
         var window = this.AddWindow("开局宝箱", 920, 720);
-        fadeGroup = window.Frame.Object.Add<Opacity>();
+        fadeGroup = windowFrame!;
         var body = window.Body;
         body.AddRays(Palette.Gold with { A = 0.6f }, 520, y: 120);
         var chest = Chest.AddTo(body, y: -24, scale: 0.72f);
