@@ -81,12 +81,11 @@ public sealed class Animator : Behaviour
         if (!Object.ActiveInHierarchy) (State, Running) = (null, false);
     }
 
-    /// <summary>Asks ahead for what a step with a clip reads next: the clip's tracks, and the picture.</summary>
+    /// <summary>Asks ahead for what a step reads next: the picture, and a clip's tracks.</summary>
     internal void AskForClip()
     {
-        if (clip is null) return;
-        Prefetch.Object(clip.Tracks);
         Prefetch.Object(Sprite);
+        if (clip is not null) Prefetch.Object(clip.Tracks);
     }
 
     /// <summary>Asks ahead for what the clip's first track moves, once the tracks are in.</summary>

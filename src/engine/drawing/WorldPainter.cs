@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quellmarsh.Engine;
 
 /// <summary>Culls, sorts and paints the world's renderers into one batch.</summary>
@@ -10,7 +12,10 @@ internal sealed class WorldPainter
 
     // Renderers and their objects lie apart in memory, and both walks would mostly wait for them. Each renderer is asked
     // for some turns before its own, and its object, with what else it draws from, half as many, by when the renderer has come.
+    // The cull reads one more object, the root that a place is reckoned from, and that is asked for half as many turns again.
     private const int ObjectAhead = Prefetch.Ahead / 2;
+    private const int RendererAheadInCull = Prefetch.Ahead * 2;
+    private const int RootAhead = Prefetch.Ahead / 2;
 
     // The sort key is in the upper half of an entry. The lower is the renderer's index, or, with the top bit set, the place
     // of the quad that a sprite worked out when it was culled. A sprite's object and picture are then read while they are
@@ -35,10 +40,13 @@ internal sealed class WorldPainter
         int count = 0, worked = 0;
         for (int i = 0; i < renderers.Length; i++)
         {
-            Prefetch.After(renderers, i);
-            var soon = Prefetch.Halfway(renderers, i);
-            Prefetch.Object(soon?.Object);
-            (soon as SpriteRenderer)?.AskAhead();
+            if (i + RendererAheadInCull < renderers.Length) Prefetch.Object(renderers[i + RendererAheadInCull]);
+            if (i + Prefetch.Ahead < renderers.Length && renderers[i + Prefetch.Ahead] is var soon)
+            {
+                Prefetch.Object(soon.Object);
+                (soon as SpriteRenderer)?.AskAhead();
+            }
+            if (i + RootAhead < renderers.Length) renderers[i + RootAhead].Object.AskForRoot();
             var renderer = renderers[i];
             if (!renderer.IsLive) continue;
             var position = renderer.Position;
@@ -62,7 +70,7 @@ internal sealed class WorldPainter
             if (k + Prefetch.Ahead < sorted.Length)
             {
                 uint ahead = (uint)sorted[k + Prefetch.Ahead];
-                if ((ahead & Worked) != 0) Prefetch.Value(ref quads[ahead & ~Worked]);
+                if ((ahead & Worked) != 0) AskForQuad(ahead & ~Worked);
                 else Prefetch.Object(renderers[(int)ahead]);
             }
             if (k + ObjectAhead < sorted.Length && (uint)sorted[k + ObjectAhead] is var near && (near & Worked) == 0)
@@ -75,6 +83,14 @@ internal sealed class WorldPainter
             else renderers[(int)place].Draw(list, camera);
         }
         list.EndBatch(camera.ToClipSpace, camera.Vignette);
+    }
+
+    // A quad spans two lines.
+    private void AskForQuad(uint place)
+    {
+        ref var quad = ref quads[place];
+        Prefetch.Value(ref quad);
+        Prefetch.Value(ref Unsafe.AddByteOffset(ref quad, Unsafe.SizeOf<Quad>() - 1));
     }
 
     // A radix sort of the keys in three digits, counted together in one walk. It is stable, so equals keep their order

@@ -13,6 +13,9 @@ public static class Prefetch
     /// <summary>How many places ahead: far enough to arrive in time, near enough to be still in the cache when it is reached.</summary>
     public const int Ahead = 8;
 
+    // A scene object takes 256 bytes with its header.
+    private const int SceneObjectLines = 4;
+
     /// <summary>The first two lines of <paramref name="item"/>, where the fields of a small object lie.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Object(object? item)
@@ -23,9 +26,24 @@ public static class Prefetch
         Sse.Prefetch0(start + 64);
     }
 
-    /// <summary>The line where <paramref name="item"/> lies, as in an array of structures.</summary>
+    /// <summary>
+    /// The whole of a scene object. Its place in the world lies in its back half, beyond the two lines of a small object,
+    /// and a walk that reads it would wait there a second time.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static unsafe void Value<T>(ref T item)
+    public static unsafe void Object(SceneObject? item)
+    {
+        if (!Sse.IsSupported || item is null) return;
+        byte* start = (byte*)Unsafe.As<SceneObject, nint>(ref item);
+        for (int line = 0; line < SceneObjectLines; line++) Sse.Prefetch0(start + 64 * line);
+    }
+
+    /// <summary>
+    /// The line where <paramref name="item"/> lies, as in an array of structures, or where a field lies that a walk reads
+    /// far into a large object.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Value<T>(ref T item)
     {
         if (Sse.IsSupported) Sse.Prefetch0(Unsafe.AsPointer(ref item));
     }

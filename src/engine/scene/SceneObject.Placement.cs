@@ -117,6 +117,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Asks ahead for the place of its root, which its own place is reckoned from.</summary>
+    internal void AskForRoot() => Prefetch.Value(ref root.localPosition);
+
     /// <summary>Turns it about an axis of the world.</summary>
     public void Rotate(float degrees, Vector3 axis) => Rotation = Quaternion.Normalize(Space.Turn(degrees, axis) * Rotation);
 

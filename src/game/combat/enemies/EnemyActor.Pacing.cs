@@ -26,6 +26,17 @@ public partial class EnemyActor
 
     public EnemyPositionType positionType { get; private set; }
 
+    /// <summary>
+    /// Asks ahead for what the spawner's walks read first: its head, and the lines of its life and pacing, which lie far into
+    /// an object of six lines.
+    /// </summary>
+    internal void AskAhead()
+    {
+        Prefetch.Object(this);
+        Prefetch.Value(ref isDie);
+        Prefetch.Value(ref isGroupPart);
+    }
+
     /// <summary>The spawner's step for an enemy outside formations.</summary>
     public void SelectUpdate(float time)
     {

@@ -79,7 +79,10 @@ public sealed partial class SceneEnemyManager
         var enemies = CollectionsMarshal.AsSpan(allEnemyActors);
         for (int i = 0; i < enemies.Length; i++)
         {
-            Prefetch.After(enemies, i);
+            // An enemy leads to its mover, and that to its body: each is asked for once the one before is in.
+            if (i + Prefetch.Ahead < enemies.Length) enemies[i + Prefetch.Ahead].AskAhead();
+            if (Prefetch.Halfway(enemies, i) is { } soon) Prefetch.Object(soon.actorMover);
+            if (i + Prefetch.Ahead / 4 < enemies.Length) Prefetch.Object(enemies[i + Prefetch.Ahead / 4].actorMover.rigidbody);
             if (!enemies[i].isGroupPart) enemies[i].OnFixedUpdate(now);
         }
         foreach (var group in allEnemyGroup) group.OnFixUpdate(now);
@@ -111,7 +114,7 @@ public sealed partial class SceneEnemyManager
         int count = enemyCountToAutoDestroy = allEnemyActors.Count;
         for (int i = 0; i < count; i++)
         {
-            Prefetch.After(CollectionsMarshal.AsSpan(allEnemyActors)[..count], i);
+            if (i + Prefetch.Ahead < count) allEnemyActors[i + Prefetch.Ahead].AskAhead();
             var enemy = allEnemyActors[i];
             if (!enemy.isGroupPart && !enemy.isDie) enemy.SelectUpdate(now);
             if (!enemy.isDie) continue;
