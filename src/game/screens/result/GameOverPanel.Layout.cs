@@ -84,7 +84,7 @@ public sealed partial class GameOverPanel
         row.images = [plate];
         row.texts =
         [
-            plate.AddText(key, new Lettering(28, Palette.Soft).Left).OnOneLine().Along(Anchor.Left, 190, inset: 68),
+            plate.AddText(key, new Lettering(28, Palette.Soft).Left).OnOneLine().Along(Anchor.Left, 240, inset: 68),
             plate.AddLabel(new Lettering(32, Palette.Cream).Right).OnOneLine().Stretch(262, 0, 18, 0),
         ];
         return row;
