@@ -82,7 +82,7 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>Asks ahead for what a step reads next: the picture, and a clip's tracks.</summary>
-    internal void AskForClip()
+    internal void AskAhead()
     {
         Prefetch.Object(Sprite);
         if (clip is not null) Prefetch.Object(clip.Tracks);

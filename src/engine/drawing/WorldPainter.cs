@@ -10,9 +10,10 @@ internal sealed class WorldPainter
     private const int Digits = 3;
     private const int Buckets = 1 << DigitBits;
 
-    // Renderers and their objects lie apart in memory, and both walks would mostly wait for them. Each renderer is asked
-    // for some turns before its own, and its object, with what else it draws from, half as many, by when the renderer has come.
-    // The cull reads one more object, the root that a place is reckoned from, and that is asked for half as many turns again.
+    // Renderers and their objects lie apart in memory, and both walks would mostly wait for them. In painting, each renderer
+    // is asked for some turns before its own, and its object, with what else it draws from, half as many, by when the renderer
+    // has come. The cull reads one more object, the root that a place is reckoned from, so it asks for each of the three twice
+    // as early: the renderer, its object, then the root.
     private const int ObjectAhead = Prefetch.Ahead / 2;
     private const int RendererAheadInCull = Prefetch.Ahead * 2;
     private const int RootAhead = Prefetch.Ahead / 2;
@@ -40,13 +41,13 @@ internal sealed class WorldPainter
         int count = 0, worked = 0;
         for (int i = 0; i < renderers.Length; i++)
         {
-            if (i + RendererAheadInCull < renderers.Length) Prefetch.Object(renderers[i + RendererAheadInCull]);
-            if (i + Prefetch.Ahead < renderers.Length && renderers[i + Prefetch.Ahead] is var soon)
+            Prefetch.Object(Prefetch.Soon(renderers, i, RendererAheadInCull));
+            if (Prefetch.Soon(renderers, i, Prefetch.Ahead) is { } soon)
             {
                 Prefetch.Object(soon.Object);
                 (soon as SpriteRenderer)?.AskAhead();
             }
-            if (i + RootAhead < renderers.Length) renderers[i + RootAhead].Object.AskForRoot();
+            Prefetch.Soon(renderers, i, RootAhead)?.Object.AskForRoot();
             var renderer = renderers[i];
             if (!renderer.IsLive) continue;
             var position = renderer.Position;

@@ -59,6 +59,10 @@ public static class Prefetch
     /// The member half as far ahead, whose own fields have arrived by now, so that what they lead to can be asked for in turn.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static T? Halfway<T>(ReadOnlySpan<T> items, int index) where T : class =>
-        index + Ahead / 2 < items.Length ? items[index + Ahead / 2] : null;
+    public static T? Halfway<T>(ReadOnlySpan<T> items, int index) where T : class => Soon(items, index, Ahead / 2);
+
+    /// <summary>The member <paramref name="distance"/> places after <paramref name="index"/>, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T? Soon<T>(ReadOnlySpan<T> items, int index, int distance) where T : class =>
+        index + distance < items.Length ? items[index + distance] : null;
 }

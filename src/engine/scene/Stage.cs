@@ -69,8 +69,8 @@ public sealed partial class Stage
         {
             // An animator leads to its clip's tracks, and they to what they move: each is asked for once the one before is in.
             Prefetch.After(all, i);
-            Prefetch.Halfway(all, i)?.AskForClip();
-            if (i + Prefetch.Ahead / 4 < all.Length) all[i + Prefetch.Ahead / 4].AskForTarget();
+            Prefetch.Halfway(all, i)?.AskAhead();
+            Prefetch.Soon(all, i, Prefetch.Ahead / 4)?.AskForTarget();
             all[i].Step(Time);
         }
         Schedule.Call(Schedule.LateFrame);

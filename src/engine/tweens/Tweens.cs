@@ -40,7 +40,7 @@ public sealed class Tweens(Stage stage)
             var soon = Prefetch.Halfway(runs, i);
             Prefetch.Object(soon?.Target);
             Prefetch.Object(soon?.Apply);
-            if (i + Prefetch.Ahead / 4 < count) Prefetch.Object(runs[i + Prefetch.Ahead / 4].Apply?.Target);
+            Prefetch.Object(Prefetch.Soon(runs, i, Prefetch.Ahead / 4)?.Apply?.Target);
             var run = running[i];
             if (run.Target.Exists()) Advance(run);
             if (!run.Target.Exists())

@@ -80,9 +80,9 @@ public sealed partial class SceneEnemyManager
         for (int i = 0; i < enemies.Length; i++)
         {
             // An enemy leads to its mover, and that to its body: each is asked for once the one before is in.
-            if (i + Prefetch.Ahead < enemies.Length) enemies[i + Prefetch.Ahead].AskAhead();
-            if (Prefetch.Halfway(enemies, i) is { } soon) Prefetch.Object(soon.actorMover);
-            if (i + Prefetch.Ahead / 4 < enemies.Length) Prefetch.Object(enemies[i + Prefetch.Ahead / 4].actorMover.rigidbody);
+            Prefetch.Soon(enemies, i, Prefetch.Ahead)?.AskAhead();
+            Prefetch.Object(Prefetch.Halfway(enemies, i)?.actorMover);
+            Prefetch.Object(Prefetch.Soon(enemies, i, Prefetch.Ahead / 4)?.actorMover.rigidbody);
             if (!enemies[i].isGroupPart) enemies[i].OnFixedUpdate(now);
         }
         foreach (var group in allEnemyGroup) group.OnFixUpdate(now);
@@ -114,7 +114,7 @@ public sealed partial class SceneEnemyManager
         int count = enemyCountToAutoDestroy = allEnemyActors.Count;
         for (int i = 0; i < count; i++)
         {
-            if (i + Prefetch.Ahead < count) allEnemyActors[i + Prefetch.Ahead].AskAhead();
+            Prefetch.Soon(CollectionsMarshal.AsSpan(allEnemyActors)[..count], i, Prefetch.Ahead)?.AskAhead();
             var enemy = allEnemyActors[i];
             if (!enemy.isGroupPart && !enemy.isDie) enemy.SelectUpdate(now);
             if (!enemy.isDie) continue;
