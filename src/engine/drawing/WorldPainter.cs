@@ -13,10 +13,12 @@ internal sealed class WorldPainter
     // Renderers and their objects lie apart in memory, and both walks would mostly wait for them. In painting, each renderer
     // is asked for some turns before its own, and its object, with what else it draws from, half as many, by when the renderer
     // has come. The cull reads one more object, the root that a place is reckoned from, so it asks for each of the three twice
-    // as early: the renderer, its object, then the root.
-    private const int ObjectAhead = Prefetch.Ahead / 2;
-    private const int RendererAheadInCull = Prefetch.Ahead * 2;
-    private const int RootAhead = Prefetch.Ahead / 2;
+    // as early: the renderer, its object, then the root. Both walks do more with each renderer than most walks do with their
+    // members, so they need not ask as far ahead.
+    private const int Ahead = Prefetch.Ahead / 2;
+    private const int ObjectAhead = Ahead / 2;
+    private const int RendererAheadInCull = Ahead * 2;
+    private const int RootAhead = Ahead / 2;
 
     // The sort key is in the upper half of an entry. The lower is the renderer's index, or, with the top bit set, the place
     // of the quad that a sprite worked out when it was culled. A sprite's object and picture are then read while they are
@@ -42,7 +44,7 @@ internal sealed class WorldPainter
         for (int i = 0; i < renderers.Length; i++)
         {
             Prefetch.Object(Prefetch.Soon(renderers, i, RendererAheadInCull));
-            if (Prefetch.Soon(renderers, i, Prefetch.Ahead) is { } soon)
+            if (Prefetch.Soon(renderers, i, Ahead) is { } soon)
             {
                 Prefetch.Object(soon.Object);
                 (soon as SpriteRenderer)?.AskAhead();
@@ -68,9 +70,9 @@ internal sealed class WorldPainter
         var sorted = entries.AsSpan(0, count);
         for (int k = 0; k < sorted.Length; k++)
         {
-            if (k + Prefetch.Ahead < sorted.Length)
+            if (k + Ahead < sorted.Length)
             {
-                uint ahead = (uint)sorted[k + Prefetch.Ahead];
+                uint ahead = (uint)sorted[k + Ahead];
                 if ((ahead & Worked) != 0) AskForQuad(ahead & ~Worked);
                 else Prefetch.Object(renderers[(int)ahead]);
             }

@@ -10,8 +10,11 @@ namespace Quellmarsh.Engine;
 /// </summary>
 public static class Prefetch
 {
-    /// <summary>How many places ahead: far enough to arrive in time, near enough to be still in the cache when it is reached.</summary>
-    public const int Ahead = 8;
+    /// <summary>
+    /// How many places ahead: far enough to arrive in time, near enough to be still in the cache when it is reached. Most walks
+    /// do little with each member, and in a large crowd most members come from main memory, so it is far.
+    /// </summary>
+    public const int Ahead = 16;
 
     // A scene object takes 256 bytes with its header.
     private const int SceneObjectLines = 4;
