@@ -77,6 +77,14 @@ public sealed unsafe class WindowTests : IDisposable
         Assert.False(SDL_TextInputActive(window.Window));
     }
 
+    [Fact]
+    public void A_paste_before_the_field_has_the_keyboard_is_kept_for_the_click_of_the_same_frame()
+    {
+        KeyDown(SDL_Keycode.SDLK_V, modifiers: SDL_Keymod.SDL_KMOD_LCTRL);
+        KeyDown(SDL_Keycode.SDLK_V);
+        Assert.Equal([new Keystroke(TextCommand.Paste)], devices.Typing.Strokes);
+    }
+
     private void KeyDown(SDL_Keycode key, SDL_Scancode place = default, SDL_Keymod modifiers = default) => input.Handle(
         new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, key = key, scancode = place, mod = modifiers, down = true } });
 }

@@ -33,16 +33,18 @@ internal sealed unsafe class TextEntry(GameWindow window, Typing typing, Logbook
 
     public void Handle(in SDL_Event e)
     {
-        if (area is null) return;
         switch (e.Type)
         {
-            case SDL_EVENT_TEXT_EDITING:
+            case SDL_EVENT_TEXT_EDITING when area is not null:
                 typing.Composition = e.edit.GetText() ?? "";
                 break;
-            case SDL_EVENT_TEXT_INPUT:
+            case SDL_EVENT_TEXT_INPUT when area is not null:
                 typing.Composition = "";
                 typing.Strokes.Add(new Keystroke(TextCommand.Insert, e.text.GetText() ?? ""));
                 break;
+
+            // Taken before any field has the keyboard too: the click that gives it one may come in the same frame, and the
+            // field takes the frame's strokes after that click. The frame's end drops those that no field took.
             case SDL_EVENT_KEY_DOWN when typing.Composition == "" && CommandOf(e.key) is { } command:
                 typing.Strokes.Add(new Keystroke(command));
                 break;
