@@ -49,8 +49,10 @@ public sealed class DailyRewardJourneys : IDisposable
         player.Click("兑换");
         player.Game.Until(() => Grants.SequenceEqual([200, 2000, 70]));
 
-        player.Click("请输入礼包码");
+        // The game hears of a copy a few frames after it is made, so the command is copied before the field is clicked,
+        // as a person would.
         machine.Copy("暗码星图回响");
+        player.Click("请输入礼包码");
         machine.Do("key ctrl+v");
         player.Twin.Type("暗码星图回响");
         player.Click("兑换");
